@@ -1,0 +1,22 @@
+namespace PetMerge.Engine.Storage;
+
+/// <summary>The key-value store of integers and texts that outlives a run (diamonds, progress, switches).</summary>
+public interface IPreferenceStore
+{
+    bool HasKey(string key);
+
+    int GetInt(string key, int defaultValue = 0);
+
+    void SetInt(string key, int value);
+
+    string GetString(string key, string defaultValue = "");
+
+    void SetString(string key, string value);
+
+    void DeleteKey(string key);
+
+    void DeleteAll();
+
+    /// <summary>Writes the store to its file now.</summary>
+    void Save();
+}

@@ -1,0 +1,6 @@
+namespace PetMerge.Engine.Time;
+
+public sealed class SystemLocalClock : ILocalClock
+{
+    public DateTime Now => DateTime.Now;
+}
