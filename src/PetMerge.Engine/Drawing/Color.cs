@@ -12,8 +12,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
     public static Color FromHex(string hex)
     {
-        ReadOnlySpan<char> s = hex.AsSpan().TrimStart('#');
-        byte Channel(int i) => byte.Parse(s.Slice(i * 2, 2), System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture);
+        string s = hex.TrimStart('#');
+        byte Channel(int i) => byte.Parse(s.AsSpan(i * 2, 2), System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture);
         return FromRgba(Channel(0), Channel(1), Channel(2), s.Length >= 8 ? Channel(3) : (byte)255);
     }
 
