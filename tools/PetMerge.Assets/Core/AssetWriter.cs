@@ -1,0 +1,96 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace PetMerge.Assets;
+
+/// <summary>Writes what the generators produced: one atlas per picture folder, the plain files, and last the
+/// stamp the build compares against its inputs. The output folder is wholly generated, so it is emptied first;
+/// a lock file keeps two builds running at once from writing into it together.</summary>
+public static class AssetWriter
+{
+    public const string StampFileName = ".stamp";
+    private const string LockFileName = ".lock";
+
+    public static void Write(AssetOutput output, string outDirectory, string? sheetsDirectory)
+    {
+        Directory.CreateDirectory(outDirectory);
+        using var gate = AcquireLock(Path.Combine(outDirectory, LockFileName));
+        Clean(outDirectory);
+
+        var written = new System.Collections.Concurrent.ConcurrentDictionary<string, byte[]>(StringComparer.Ordinal);
+        Parallel.ForEach(output.Pictures, folder =>
+        {
+            var atlas = AtlasBuilder.Build(folder.Value.Values);
+            for (var k = 0; k < atlas.Pages.Count; k++)
+            {
+                var (width, height, rgba) = atlas.Pages[k];
+                written[$"{folder.Key}/{AtlasIndex.PageFileName(k)}"] = PngEncoding.EncodeRgba(rgba, width, height);
+            }
+            written[$"{folder.Key}/atlas.json"] = atlas.Index.ToJson();
+        });
+        foreach (var (path, bytes) in output.Files)
+        {
+            if (!written.TryAdd(path, bytes))
+            {
+                throw new InvalidOperationException($"File '{path}' collides with an atlas file.");
+            }
+        }
+        Parallel.ForEach(written, file =>
+        {
+            var target = Path.Combine(outDirectory, file.Key);
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.WriteAllBytes(target, file.Value);
+        });
+        if (sheetsDirectory is not null)
+        {
+            Directory.CreateDirectory(sheetsDirectory);
+            foreach (var (name, bytes) in output.ContactSheets)
+            {
+                File.WriteAllBytes(Path.Combine(sheetsDirectory, name), bytes);
+            }
+        }
+        File.WriteAllText(Path.Combine(outDirectory, StampFileName), Stamp(written));
+    }
+
+    /// <summary>One line per file with its SHA-256, sorted: equal stamps mean equal output.</summary>
+    private static string Stamp(IReadOnlyDictionary<string, byte[]> files)
+    {
+        var text = new StringBuilder();
+        foreach (var (path, bytes) in files.OrderBy(f => f.Key, StringComparer.Ordinal))
+        {
+            text.Append(Convert.ToHexStringLower(SHA256.HashData(bytes))).Append(' ').Append(path).Append('\n');
+        }
+        return text.ToString();
+    }
+
+    private static void Clean(string outDirectory)
+    {
+        foreach (var file in Directory.EnumerateFiles(outDirectory))
+        {
+            if (Path.GetFileName(file) != LockFileName)
+            {
+                File.Delete(file);
+            }
+        }
+        foreach (var directory in Directory.EnumerateDirectories(outDirectory))
+        {
+            Directory.Delete(directory, recursive: true);
+        }
+    }
+
+    private static FileStream AcquireLock(string path)
+    {
+        var deadline = DateTime.UtcNow.AddMinutes(5);
+        while (true)
+        {
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (DateTime.UtcNow < deadline)
+            {
+                Thread.Sleep(200);
+            }
+        }
+    }
+}
