@@ -1,0 +1,132 @@
+using System.Numerics;
+using PetMerge.Engine.Core;
+using PetMerge.Engine.Input;
+using PetMerge.Engine.Platform;
+using PetMerge.Engine.Rendering;
+using PetMerge.Engine.Time;
+using PetMerge.Engine.Tweening;
+
+namespace PetMerge.Engine;
+
+/// <summary>
+/// The engine as a platform sees it: feed it the window size, the pointer and real time, and ask it to draw.
+/// One <see cref="Advance"/> is one frame: due ticks, then updates, then tweens, then deferred destroys and scene loads.
+/// </summary>
+public sealed class EngineHost
+{
+    private readonly List<Component> frameComponents = [];
+    private readonly List<Component> scratch = [];
+
+    public EngineHost(PlatformServices services)
+    {
+        Services = services;
+        Scenes = new SceneManager(this);
+        Tweens = new TweenRunner();
+        Pointer = new PointerRouter(this);
+        Renderer = new SceneRenderer(this);
+    }
+
+    public PlatformServices Services { get; }
+
+    public SceneManager Scenes { get; }
+
+    public GameClock Clock { get; } = new();
+
+    public TweenRunner Tweens { get; }
+
+    public PointerRouter Pointer { get; }
+
+    public SceneRenderer Renderer { get; }
+
+    /// <summary>The frame rate the game asks for; the platform paces its frames by it.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool MultiTouch { get; set; } = true;
+
+    /// <summary>Window size in pixels.</summary>
+    public Vector2 ScreenSize { get; private set; } = new(1080, 1920);
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Raised after the window size changed, before the next frame.</summary>
+    public event Action<Vector2>? Resized;
+
+    public void Resize(int widthPx, int heightPx)
+    {
+        var size = new Vector2(Math.Max(1, widthPx), Math.Max(1, heightPx));
+        if (size == ScreenSize) return;
+        ScreenSize = size;
+        Resized?.Invoke(size);
+    }
+
+    public void PointerDown(Vector2 screenPx) => Pointer.Down(screenPx);
+
+    public void PointerMove(Vector2 screenPx) => Pointer.Move(screenPx);
+
+    public void PointerUp(Vector2 screenPx) => Pointer.Up(screenPx);
+
+    public void Wheel(float delta) => Pointer.Wheel(delta);
+
+    /// <summary>Runs one frame of <paramref name="realSeconds"/>.</summary>
+    public void Advance(double realSeconds)
+    {
+        if (Scenes.ApplyPendingLoad()) Scenes.Current.FlushDestroys();
+        float dt = (float)Math.Max(0, realSeconds);
+        int ticks = Clock.BeginFrame(realSeconds);
+        CollectFrameComponents();
+        foreach (Component c in frameComponents)
+            if (!c.Started && c.IsActiveAndEnabled) { c.Started = true; c.Start(); }
+        for (int i = 0; i < ticks; i++)
+        {
+            var tick = new Tick(Clock.TickCount - ticks + i + 1);
+            foreach (Component c in frameComponents)
+                if (c.Started && c.IsActiveAndEnabled) c.FixedTick(tick);
+        }
+        foreach (Component c in frameComponents)
+            if (c.Started && c.IsActiveAndEnabled) c.Update(dt);
+        Tweens.Update(dt);
+        Pointer.Update(dt);
+        Scenes.Persistent.FlushDestroys();
+        Scenes.Current.FlushDestroys();
+        if (Scenes.ApplyPendingLoad()) Scenes.Current.FlushDestroys();
+    }
+
+    /// <summary>Runs frames of 1/<see cref="TargetFrameRate"/> s until <paramref name="seconds"/> have passed (tests, scripted play).</summary>
+    public void Run(double seconds)
+    {
+        double frame = 1.0 / Math.Max(1, TargetFrameRate);
+        int frames = (int)Math.Round(seconds / frame);
+        for (int i = 0; i < frames; i++) Advance(frame);
+    }
+
+    public void Draw(IRenderer renderer) => Renderer.Draw(renderer);
+
+    /// <summary>The application was minimised (true) or restored (false).</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused) return;
+        IsPaused = paused;
+        Broadcast(c => c.OnApplicationPause(paused));
+    }
+
+    /// <summary>The application is closing: every component hears it once.</summary>
+    public void Quit() => Broadcast(c => c.OnApplicationQuit());
+
+    private void Broadcast(Action<Component> hook)
+    {
+        scratch.Clear();
+        foreach (Scene scene in new[] { Scenes.Persistent, Scenes.Current })
+            foreach (SceneObject root in scene.Roots)
+                root.GetComponentsInChildren(scratch, includeInactive: true);
+        foreach (Component c in scratch.ToArray())
+            if (!c.Destroyed) hook(c);
+        scratch.Clear();
+    }
+
+    private void CollectFrameComponents()
+    {
+        frameComponents.Clear();
+        foreach (SceneObject root in Scenes.Persistent.Roots) root.GetComponentsInChildren(frameComponents);
+        foreach (SceneObject root in Scenes.Current.Roots) root.GetComponentsInChildren(frameComponents);
+    }
+}
