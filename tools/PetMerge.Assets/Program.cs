@@ -28,7 +28,7 @@ for (var i = 0; i < args.Length; i++)
 outDirectory ??= Path.Combine(RepositoryRoot.Find(), "assets");
 
 var clock = Stopwatch.StartNew();
-var output = new AssetOutput(Path.Combine(AppContext.BaseDirectory, "Sources"), requireFont: false);
+var output = new AssetOutput(Path.Combine(AppContext.BaseDirectory, "Sources"), requireFont: true);
 Parallel.ForEach(generators, generator =>
 {
     var started = clock.Elapsed;
