@@ -1,0 +1,43 @@
+using SkiaSharp;
+
+namespace PetMerge.Assets.Art;
+
+/// <summary>Text drawn into pictures (digits, multipliers, the title), always in the game's own font with an
+/// outline so it reads on any background.</summary>
+public static class Lettering
+{
+    /// <summary>Draws <paramref name="text"/> centred on (cx, cy): a soft shadow, a thick outline, then the fill.</summary>
+    public static void Centered(SKCanvas canvas, SKTypeface typeface, string text, float cx, float cy, float size,
+        SKColor fill, SKColor outline, float outlineWidth, SKColor? fillBottom = null, bool shadow = true)
+    {
+        using var font = new SKFont(typeface, size) { Edging = SKFontEdging.Antialias, Subpixel = true };
+        var width = font.MeasureText(text, out var bounds);
+        var x = cx - width / 2f;
+        var y = cy - (bounds.Top + bounds.Bottom) / 2f;
+        using var path = font.GetTextPath(text, new SKPoint(x, y));
+        if (shadow)
+        {
+            using var shadowPath = new SKPath(path);
+            shadowPath.Offset(0, outlineWidth * 0.6f);
+            using var soft = Brush.Stroke(Tint.Alpha(Tint.Dark(outline, 0.4f), 0.45f), outlineWidth * 2.2f);
+            soft.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, outlineWidth * 0.6f);
+            canvas.DrawPath(shadowPath, soft);
+        }
+        using (var stroke = Brush.Stroke(outline, outlineWidth * 2f))
+        {
+            canvas.DrawPath(path, stroke);
+        }
+        var b = path.Bounds;
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, b.Top), new SKPoint(0, b.Bottom),
+            [fill, fillBottom ?? fill], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+        canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>The advance width of <paramref name="text"/>, to fit labels into their picture.</summary>
+    public static float Measure(SKTypeface typeface, string text, float size)
+    {
+        using var font = new SKFont(typeface, size);
+        return font.MeasureText(text);
+    }
+}
