@@ -1,11 +1,14 @@
 using System.Diagnostics;
 using PetMerge.Assets;
+using PetMerge.Assets.Board;
+using PetMerge.Assets.Review;
 
 // Regenerates every picture, sound and font of the game:
 //   dotnet run --project tools/PetMerge.Assets -- [--out DIR] [--sheets DIR]
 // --out defaults to assets/ at the repository root; contact sheets are written only when --sheets is given.
 IAssetGenerator[] generators =
 [
+    new CageGenerator(),
 ];
 
 string? outDirectory = null;
@@ -35,6 +38,10 @@ Parallel.ForEach(generators, generator =>
     generator.Generate(output);
     Console.WriteLine($"  {generator.Name}: {(clock.Elapsed - started).TotalSeconds:0.0} s");
 });
+if (sheetsDirectory is not null)
+{
+    ReviewSheets.Add(output);
+}
 AssetWriter.Write(output, Path.GetFullPath(outDirectory), sheetsDirectory is null ? null : Path.GetFullPath(sheetsDirectory));
 Console.WriteLine($"PetMerge assets: {output.Pictures.Sum(f => f.Value.Count)} pictures in {output.Pictures.Count} folders, "
     + $"{output.Files.Count} files, {clock.Elapsed.TotalSeconds:0.0} s -> {outDirectory}");

@@ -12,8 +12,22 @@ public static class Lettering
     {
         using var font = new SKFont(typeface, size) { Edging = SKFontEdging.Antialias, Subpixel = true };
         var width = font.MeasureText(text, out var bounds);
-        var x = cx - width / 2f;
-        var y = cy - (bounds.Top + bounds.Bottom) / 2f;
+        Draw(canvas, font, text, cx - width / 2f, cy - (bounds.Top + bounds.Bottom) / 2f, fill, outline, outlineWidth, fillBottom, shadow);
+    }
+
+    /// <summary>Draws <paramref name="text"/> centred horizontally on <paramref name="cx"/> on the baseline
+    /// <paramref name="baseline"/>, so a set of glyph pictures lines up when placed side by side.</summary>
+    public static void OnBaseline(SKCanvas canvas, SKTypeface typeface, string text, float cx, float baseline, float size,
+        SKColor fill, SKColor outline, float outlineWidth, SKColor? fillBottom = null)
+    {
+        using var font = new SKFont(typeface, size) { Edging = SKFontEdging.Antialias, Subpixel = true };
+        var width = font.MeasureText(text);
+        Draw(canvas, font, text, cx - width / 2f, baseline, fill, outline, outlineWidth, fillBottom, shadow: true);
+    }
+
+    private static void Draw(SKCanvas canvas, SKFont font, string text, float x, float y,
+        SKColor fill, SKColor outline, float outlineWidth, SKColor? fillBottom, bool shadow)
+    {
         using var path = font.GetTextPath(text, new SKPoint(x, y));
         if (shadow)
         {

@@ -1,0 +1,42 @@
+using PetMerge.Assets.Art;
+using SkiaSharp;
+
+namespace PetMerge.Assets.Board;
+
+/// <summary>The glyphs of the level label on pets and of the floating income figure: digits, the point, and the
+/// unit letters the amount formatter can produce (K, M, B and Q as upper-case "_h" glyphs, t and q lower case).
+/// Every glyph shares one height and baseline so any figure lines up when its slots are placed side by side.</summary>
+public sealed class NumberGenerator : IAssetGenerator
+{
+    public const string Folder = "Scenes/GameScene/Pics/Number";
+    public const int Height = 64;
+    private const float FontSize = 58f;
+    private const float Baseline = 52f;
+    private const float OutlineWidth = 4.5f;
+
+    public string Name => "number glyphs";
+
+    public void Generate(AssetOutput output)
+    {
+        var glyphs = new List<(string Name, string Text)>();
+        for (var d = 0; d <= 9; d++)
+        {
+            glyphs.Add(($"no_{d}", d.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        }
+        glyphs.Add(("no_dot", "."));
+        foreach (var upper in new[] { "K", "M", "B", "Q" })
+        {
+            glyphs.Add(($"no_{upper.ToLowerInvariant()}_h", upper));
+        }
+        foreach (var lower in new[] { "t", "q" })
+        {
+            glyphs.Add(($"no_{lower}", lower));
+        }
+        foreach (var (name, text) in glyphs)
+        {
+            var width = (int)MathF.Ceiling(Lettering.Measure(output.Font, text, FontSize) + OutlineWidth * 2 + 6);
+            Surface.Picture(output, Folder, name, width, Height, c => Lettering.OnBaseline(c, output.Font, text, width / 2f, Baseline,
+                FontSize, Tint.Hex("#FFF7C2"), Tint.Hex("#8A4B1C"), OutlineWidth, Tint.Hex("#FFC43D")));
+        }
+    }
+}
