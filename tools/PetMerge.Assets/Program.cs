@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using PetMerge.Assets;
+using PetMerge.Assets.Backgrounds;
 using PetMerge.Assets.Board;
 using PetMerge.Assets.Review;
 
@@ -9,6 +10,8 @@ using PetMerge.Assets.Review;
 IAssetGenerator[] generators =
 [
     new CageGenerator(),
+    new NumberGenerator(),
+    new BackgroundGenerator(),
 ];
 
 string? outDirectory = null;
