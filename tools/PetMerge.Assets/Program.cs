@@ -12,6 +12,8 @@ IAssetGenerator[] generators =
     new CageGenerator(),
     new NumberGenerator(),
     new BackgroundGenerator(),
+    new SeatGenerator(),
+    new PetMerge.Assets.Audio.AudioGenerator(), new PetMerge.Assets.Font.FontGenerator(),
 ];
 
 string? outDirectory = null;
