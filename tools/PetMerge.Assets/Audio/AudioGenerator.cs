@@ -17,6 +17,9 @@ public sealed class AudioGenerator : IAssetGenerator
     /// the tracks sit about 6 to 8 dB under them and never mask a click or a chime.</summary>
     public const double MusicRmsDb = -22;
 
+    /// <summary>Music never peaks above this, so a track and a loud effect together keep clear of full scale.</summary>
+    public const double MusicPeakDb = -6;
+
     public string Name => "Sounds";
 
     public static IReadOnlyList<SoundClip> Clips() =>
@@ -43,6 +46,10 @@ public sealed class AudioGenerator : IAssetGenerator
             ? Mastering.FromDecibels(EffectPeakDb) / Mastering.Peak(samples)
             : Mastering.FromDecibels(MusicRmsDb) / Mastering.Rms(samples);
         Mastering.Scale(samples, gain);
+        if (clip.Level == ClipLevel.Music)
+        {
+            PeakLimiter.Apply(samples, Mastering.FromDecibels(MusicPeakDb));
+        }
         var peak = Mastering.Peak(samples);
         if (peak > Mastering.FromDecibels(EffectPeakDb) + 1e-6)
         {

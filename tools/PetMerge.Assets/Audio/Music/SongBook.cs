@@ -50,7 +50,7 @@ public static class SongBook
                 "A4:2 C5:2 F5:4 F5:2 E5:2 F5:4 | G5:4 D5:4 r:4 B4:2 D5:2 | E5:2 G5:2 B5:4 A5:2 G5:2 E5:4 | A5:8 G5:4 E5:4 | "
                 + "F5:2 A5:2 C6:4 A5:4 F5:4 | G5:2 B5:2 D6:4 B5:4 G5:4 | F5:4 E5:2 D5:2 A5:4 F5:4 | G5:6 F5:2 D5:4 B4:4"),
             new Section("F | G | C | C",
-                "A5:4 G5:4 F5:4 E5:4 | D5:4 E5:2 F5:2 D5:8 | C5:16 | r:16")),
+                "C6:4 A5:4 F5:4 A5:4 | G5:4 F5:2 E5:2 D5:8 | C5:16 | r:16")),
     };
 
     /// <summary>A lazy shuffle in F major: a harp over a marimba arpeggio and a walking bass.</summary>
@@ -103,7 +103,7 @@ public static class SongBook
                 "E5:6 D5:2 C5:4 A4:4 | F5:6 E5:2 D5:4 C5:4 | E5:4 G5:4 C6:8 | B5:4 A5:4 G5:8 | "
                 + "A5:6 G5:2 E5:4 C5:4 | F5:4 A5:4 C6:4 A5:4 | F#5:4 A5:4 D6:4 C6:4 | B5:8 G5:4 r:4"),
             new Section("F | G | C | C",
-                "A5:2 A5:2 C6:4 G5:2 G5:2 E5:4 | F5:4 D5:4 B4:4 D5:4 | C5:16 | r:16")),
+                "A5:2 A5:2 C6:4 A5:2 G5:2 F5:4 | G5:4 D5:4 B4:4 D5:4 | C5:16 | r:16")),
     };
 
     /// <summary>A slow, dreamy lullaby in D major: a breathy flute over a harp arpeggio and a warm pad.</summary>
