@@ -2,6 +2,7 @@ using System.Diagnostics;
 using PetMerge.Assets;
 using PetMerge.Assets.Backgrounds;
 using PetMerge.Assets.Board;
+using PetMerge.Assets.Interface;
 using PetMerge.Assets.Review;
 
 // Regenerates every picture, sound and font of the game:
@@ -13,6 +14,14 @@ IAssetGenerator[] generators =
     new NumberGenerator(),
     new BackgroundGenerator(),
     new SeatGenerator(),
+    new CatalogGenerator(),
+    new BoostIconGenerator(),
+    new DecorateUiGenerator(),
+    new ChooseThemeGenerator(),
+    new LevelUpPageGenerator(),
+    new LoadingGenerator(),
+    new InterfaceKitGenerator(),
+    new EffectsGenerator(),
     new PetMerge.Assets.Audio.AudioGenerator(), new PetMerge.Assets.Font.FontGenerator(),
 ];
 

@@ -1,0 +1,52 @@
+using PetMerge.Assets.Art;
+using PetMerge.Assets.Board;
+using SkiaSharp;
+
+namespace PetMerge.Assets.Interface;
+
+/// <summary>The splash screen's title: the game's name in chunky outlined letters, each in a theme colour,
+/// with the three mascots peeking over it and a heart coin.</summary>
+public static class TitleArt
+{
+    public const int Width = 860;
+    public const int Height = 420;
+
+    public static void Add(AssetOutput output, string folder) =>
+        Surface.Picture(output, folder, "title_logo", Width, Height, c => Draw(c, output.Font));
+
+    private static void Draw(SKCanvas c, SKTypeface font)
+    {
+        Brush.Glow(c, 430, 230, 420, Tint.Alpha(Tint.Hex("#FFF6DC"), 0.85f), 0.4f);
+        Mascots.Draw(c, ThemeLook.Cat, 200, 150, 78);
+        Mascots.Draw(c, ThemeLook.Dog, 430, 128, 86);
+        Mascots.Draw(c, ThemeLook.Dinosaur, 660, 150, 78);
+        using var plate = Shapes.RoundRect(new SKRect(60, 200, 800, 370), 70);
+        Brush.Panel(c, new SKRect(60, 200, 800, 370), 70, Tint.Hex("#FFF4E4"), 8f);
+        var letters = "Pet Merge";
+        var colours = new[] { "#FF8FB4", "#FFAE5C", "#FFD04D", "", "#7FD67A", "#5DB8F5", "#B08CF0", "#FF8FB4", "#FFAE5C" };
+        using var sizer = new SKFont(font, 128);
+        var total = sizer.MeasureText(letters);
+        var x = 430 - total / 2f;
+        for (var i = 0; i < letters.Length; i++)
+        {
+            var ch = letters[i].ToString();
+            var w = sizer.MeasureText(ch);
+            if (colours[i] != "")
+            {
+                var fill = Tint.Hex(colours[i]);
+                c.Save();
+                c.RotateDegrees(i % 2 == 0 ? -4 : 4, x + w / 2, 286);
+                Lettering.Centered(c, font, ch, x + w / 2, 286, 128, Tint.Light(fill, 0.25f), Tint.Dark(fill, 0.5f), 7f, fill);
+                c.Restore();
+            }
+            x += w;
+        }
+        Emblems.HeartCoin(c, 770, 230, 40, 5f);
+        foreach (var (sx, sy, r) in new[] { (80f, 200f, 20f), (820f, 330f, 16f), (300f, 60f, 14f), (560f, 50f, 12f) })
+        {
+            using var sparkle = Shapes.Sparkle(sx, sy, r);
+            Brush.Path(c, sparkle, SKColors.White);
+            Brush.Outline(c, sparkle, Tint.Hex("#FFC93C"), 2.5f);
+        }
+    }
+}
