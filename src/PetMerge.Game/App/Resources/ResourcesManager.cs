@@ -1,0 +1,100 @@
+using PetMerge.Engine.Assets;
+using PetMerge.Engine.Rendering;
+using PetMerge.Game.Runtime;
+using PetMerge.Game.Save;
+
+namespace PetMerge.Game.App.Resources;
+
+/// <summary>
+/// Every picture the game shows, by its own name, and the pet templates by folder and level. The common pictures are
+/// loaded once at start; a theme's pictures replace the previous theme's whenever a theme is entered; template maps
+/// are kept for the whole run.
+/// </summary>
+public sealed class ResourcesManager
+{
+    public const string PicsRoot = "Scenes/GameScene/Pics/";
+    public const string PrefabsRoot = "Scenes/GameScene/Prefabs/";
+
+    /// <summary>The common picture folders, in loading order.</summary>
+    public static readonly IReadOnlyList<string> CommonFolders =
+    [
+        PicsRoot + "Cage", PicsRoot + "Decorate", PicsRoot + "DecorateUI", PicsRoot + "LevelUpPage", PicsRoot + "Catalog",
+        PicsRoot + "Bg", PicsRoot + "BoostStore", PicsRoot + "ChooseTheme", PicsRoot + "Number",
+        PicsRoot + "gif_1", PicsRoot + "gif_2", PicsRoot + "gif_3", PicsRoot + "gif_4", PicsRoot + "gif_5",
+        PicsRoot + "UI",
+    ];
+
+    public readonly Dictionary<string, Sprite> spriteAtlas = new(StringComparer.Ordinal);
+    public readonly Dictionary<string, Sprite> themeSpriteAtlas = new(StringComparer.Ordinal);
+    public readonly Dictionary<string, Dictionary<int, PetTemplate>> prefabDic = new(StringComparer.Ordinal);
+
+    private readonly AssetStore assets;
+    private readonly TemplateStore templates;
+    private readonly List<string> themeFolders = [];
+
+    internal ResourcesManager(AssetStore assets, TemplateStore templates)
+    {
+        this.assets = assets;
+        this.templates = templates;
+    }
+
+    public static ResourcesManager Manager => GameContext.Current.Single(static c =>
+        new ResourcesManager(
+            (c.Engine ?? throw new InvalidOperationException("Pictures need the engine")).Assets,
+            c.Engine.Templates));
+
+    /// <summary>The six picture folders of the current theme, in loading order.</summary>
+    public static IReadOnlyList<string> ThemeFolders(string themeName, string themeNumber) =>
+    [
+        PicsRoot + themeNumber + "_seat", PicsRoot + themeName, PicsRoot + themeNumber + "_seat_popup",
+        PicsRoot + "New" + themeName, PicsRoot + "New" + themeName + "2", PicsRoot + "catalog_" + themeNumber,
+    ];
+
+    public void LoadAllSprite()
+    {
+        foreach (string folder in CommonFolders) AddFolder(folder, spriteAtlas);
+    }
+
+    public void LoadThemeSprite()
+    {
+        if (themeSpriteAtlas.Count > 0)
+        {
+            themeSpriteAtlas.Clear();
+            foreach (string folder in themeFolders) assets.ReleaseFolder(folder);
+        }
+        themeFolders.Clear();
+        ThemeManager theme = ThemeManager.Manager;
+        foreach (string folder in ThemeFolders(theme.GetThemeString(StringType.typeString), theme.GetThemeString(StringType.typeNumber)))
+        {
+            themeFolders.Add(folder);
+            AddFolder(folder, themeSpriteAtlas);
+        }
+    }
+
+    public void LoadPrefabInPath(string path)
+    {
+        if (prefabDic.ContainsKey(path)) return;
+        var byLevel = new Dictionary<int, PetTemplate>();
+        foreach (string name in templates.NamesIn(path))
+        {
+            if (name.Length < 2 || !char.IsAsciiDigit(name[^1]) || !char.IsAsciiDigit(name[^2]))
+                throw new InvalidDataException($"{path}/{name}: a pet template's name ends in its two-digit level");
+            byLevel[(name[^2] - '0') * 10 + (name[^1] - '0')] = new PetTemplate(templates, path, name);
+        }
+        prefabDic[path] = byLevel;
+    }
+
+    /// <summary>The picture of that name: the common set first, then the current theme's; null when neither has it.</summary>
+    public Sprite? GetSprite(string name) =>
+        spriteAtlas.TryGetValue(name, out Sprite? common) ? common : themeSpriteAtlas.GetValueOrDefault(name);
+
+    public PetTemplate GetPetPrefab(string path, int level) => prefabDic[path][level];
+
+    private void AddFolder(string folder, Dictionary<string, Sprite> into)
+    {
+        if (!assets.Files.Exists(folder)) return;
+        foreach (Sprite sprite in assets.LoadFolder(folder))
+            if (!into.TryAdd(sprite.Name, sprite))
+                throw new InvalidDataException($"{folder}: the picture name {sprite.Name} is used twice");
+    }
+}
