@@ -55,6 +55,9 @@ public sealed class GameContext
     /// <summary>The folder the saved games live under (the desktop's user data folder, or <c>--data-dir</c>).</summary>
     public string PersistentDataPath { get; }
 
+    /// <summary>The engine the game runs in (its scenes, pictures and templates); empty in economy-only tests.</summary>
+    public PetMerge.Engine.EngineHost? Engine { get; set; }
+
     public ISceneMessenger? Messages { get; set; }
 
     public IGuideHooks? Guide { get; set; }
@@ -79,6 +82,11 @@ public sealed class GameContext
         singletons[typeof(T)] = created;
         return created;
     }
+
+    /// <summary>The tutorial's progress; 0 (no stage reached) while no tutorial is plugged in.</summary>
+    public int GuideStage() => Guide?.GetCurrentStage() ?? 0;
+
+    public void ShowGuideInStage(int stage) => Guide?.ShowGuideInStage(stage);
 
     /// <summary>Sends a message by name to a scene object; dropped while no scene is plugged in.</summary>
     public void Send(string objectName, string methodName, object? argument = null) =>
