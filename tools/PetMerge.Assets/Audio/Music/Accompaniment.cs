@@ -6,8 +6,8 @@ namespace PetMerge.Assets.Audio.Music;
 /// bass play over it.</summary>
 public static class Accompaniment
 {
-    private const double PadLevel = 0.07;
-    private const double BassLevel = 0.42;
+    private const double PadLevel = 0.12;
+    private const double BassLevel = 0.25;
 
     public static void Comp(float[] buffer, SongPlan plan, Timeline time, int start, TimedChord chord)
     {

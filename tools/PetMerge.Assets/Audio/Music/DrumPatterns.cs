@@ -5,9 +5,9 @@ namespace PetMerge.Assets.Audio.Music;
 /// <summary>One bar of percussion in each style, and the little snare fill that closes a section.</summary>
 public static class DrumPatterns
 {
-    private const double KickLevel = 0.55;
+    private const double KickLevel = 0.45;
     private const double SnareLevel = 0.22;
-    private const double HatLevel = 0.1;
+    private const double HatLevel = 0.22;
 
     public static void Bar(float[] buffer, DrumStyle style, Timeline time, int bar, bool drums, bool hats, bool fill)
     {

@@ -53,21 +53,21 @@ public static class SongBook
                 "C6:4 A5:4 F5:4 A5:4 | G5:4 F5:2 E5:2 D5:8 | C5:16 | r:16")),
     };
 
-    /// <summary>A lazy shuffle in F major: a harp over a marimba arpeggio and a walking bass.</summary>
+    /// <summary>A lazy shuffle in F major: a soft electric piano over a marimba arpeggio and a walking bass.</summary>
     private static SongPlan PawsInThePark() => new()
     {
         Name = "Bgm02",
         Tempo = 100,
         Transpose = 5,
         Swing = 0.3,
-        Lead = new PluckString(0.7, 0.998),
+        Lead = new FmBell(1.0, 1.6, 1.2, damped: true),
         Counter = new FmBell(3.5, 1.0, 0.6),
         Comp = new Marimba(0.35),
         CompStyle = CompStyle.Arpeggio,
         BassStyle = BassStyle.Walk,
         DrumStyle = DrumStyle.Shuffle,
-        LeadLevel = 0.55,
-        CompLevel = 0.3,
+        LeadLevel = 0.65,
+        CompLevel = 0.2,
         Form = Form(
             new Section("C | Am | Dm | G"),
             new Section("C | Am | Dm | G | C | Am | Dm G | C",
@@ -93,7 +93,7 @@ public static class SongBook
         BassStyle = BassStyle.RootFifth,
         DrumStyle = DrumStyle.Pop,
         LeadLevel = 0.6,
-        CompLevel = 0.16,
+        CompLevel = 0.5,
         Form = Form(
             new Section("C | F | C | G"),
             new Section("C | F | C | G | C | F | G | C",
@@ -118,7 +118,7 @@ public static class SongBook
         CompStyle = CompStyle.Arpeggio,
         BassStyle = BassStyle.Held,
         DrumStyle = DrumStyle.Gentle,
-        CompLevel = 0.22,
+        CompLevel = 0.55,
         ReverbSize = 0.7,
         ReverbWet = 0.3,
         Form = Form(
@@ -145,8 +145,8 @@ public static class SongBook
         CompStyle = CompStyle.Stabs,
         BassStyle = BassStyle.Bounce,
         DrumStyle = DrumStyle.March,
-        LeadLevel = 0.55,
-        CompLevel = 0.22,
+        LeadLevel = 0.75,
+        CompLevel = 0.5,
         Form = Form(
             new Section("C | G7 | C | F"),
             new Section("C | G7 | C | F | C | Am | Dm G7 | C",

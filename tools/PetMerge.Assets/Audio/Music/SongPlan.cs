@@ -32,7 +32,10 @@ public sealed record SongPlan
 
     public double LeadLevel { get; init; } = 0.5;
 
-    public double CompLevel { get; init; } = 0.2;
+    public double CompLevel { get; init; } = 0.45;
+
+    /// <summary>The counter-tune's level: a sparkle well under the tune, not a second tune.</summary>
+    public double CounterLevel { get; init; } = 0.2;
 
     public double ReverbSize { get; init; } = 0.5;
 

@@ -98,7 +98,7 @@ public static class SongRenderer
             }
             if (layers.HasFlag(Layers.Counter))
             {
-                plan.Counter.Play(buffer, at, held, frequency * 2, plan.LeadLevel * 0.3 * accent);
+                plan.Counter.Play(buffer, at, held, frequency * 2, plan.CounterLevel * accent);
             }
         }
     }
