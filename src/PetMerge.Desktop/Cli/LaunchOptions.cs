@@ -1,0 +1,26 @@
+namespace PetMerge.Desktop.Cli;
+
+/// <summary>How this run was asked to start, from the command line.</summary>
+internal sealed record LaunchOptions
+{
+    /// <summary>Saves, preferences and the log.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>Pictures, sounds and the font (the generated <c>assets/</c> folder).</summary>
+    public required string AssetsDirectory { get; init; }
+
+    /// <summary>Null means the default size for the display.</summary>
+    public WindowSize? Window { get; init; }
+
+    public bool FullScreen { get; init; }
+
+    public bool Mute { get; init; }
+
+    /// <summary>Seeds the game's random draws, for runs that must repeat exactly.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Where to write the PNG of the window, after <see cref="ScreenshotAt"/> seconds of game time, then exit.</summary>
+    public string? ScreenshotFile { get; init; }
+
+    public double ScreenshotAt { get; init; }
+}

@@ -1,0 +1,66 @@
+using PetMerge.Desktop.Audio;
+using PetMerge.Desktop.Cli;
+using PetMerge.Desktop.Diagnostics;
+using PetMerge.Desktop.Storage;
+using PetMerge.Desktop.Text;
+using PetMerge.Desktop.Window;
+using PetMerge.Engine;
+using PetMerge.Engine.Platform;
+using PetMerge.Engine.Randomness;
+using PetMerge.Engine.Storage;
+using PetMerge.Engine.Time;
+
+namespace PetMerge.Desktop;
+
+/// <summary>Opens the data folder, the log, the sound and the window for one run, and closes them again.</summary>
+internal static class Launcher
+{
+    public const int ExitOk = 0;
+    public const int ExitCrashed = 1;
+    public const int ExitNoAssets = 2;
+
+    public static int Run(LaunchOptions options)
+    {
+        string font = Path.Combine(options.AssetsDirectory, GameFont.RelativePath);
+        if (!File.Exists(font))
+        {
+            Console.Error.WriteLine($"PetMerge: no game assets in {options.AssetsDirectory} (missing {GameFont.RelativePath}).");
+            Console.Error.WriteLine("Build the game first (dotnet build), or point --assets at the generated assets folder.");
+            return ExitNoAssets;
+        }
+
+        Directory.CreateDirectory(options.DataDirectory);
+        using var log = new FileLog(Path.Combine(options.DataDirectory, DataFolder.LogFile));
+        log.Write($"Start: {string.Join(' ', Environment.GetCommandLineArgs().Skip(1))}");
+        IAudioDevice audio = AudioOutput.Open(options.Mute, log);
+        try
+        {
+            var clock = new SystemLocalClock();
+            IPreferenceStore preferences = new JsonPreferenceStore(Path.Combine(options.DataDirectory, JsonPreferenceStore.DefaultFileName), clock, log);
+            var random = new SeededRandom(options.Seed);
+            using var window = new DesktopWindow(options, log, devices =>
+            {
+                var services = new PlatformServices(devices.Textures, devices.Text, audio, preferences, clock, random, log,
+                    options.DataDirectory, options.AssetsDirectory);
+                var host = new EngineHost(services);
+                DemoScene.Start(host);
+                return host;
+            });
+            window.Run();
+            // Exiting is raised on every normal way out; this covers a loop that ended without it.
+            window.QuitOnce();
+            return ExitOk;
+        }
+        catch (Exception e)
+        {
+            log.Write($"Crash: {e}");
+            Console.Error.WriteLine($"PetMerge stopped on an error; details are in {log.Path}");
+            Console.Error.WriteLine(e);
+            return ExitCrashed;
+        }
+        finally
+        {
+            (audio as IDisposable)?.Dispose();
+        }
+    }
+}

@@ -1,0 +1,6 @@
+using PetMerge.Desktop;
+using PetMerge.Desktop.Cli;
+
+var command = new LaunchCommand();
+command.Root.SetAction(result => Launcher.Run(command.Read(result)));
+return command.Root.Parse(args).Invoke();

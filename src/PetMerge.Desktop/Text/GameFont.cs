@@ -1,0 +1,36 @@
+using System.Numerics;
+using FontStashSharp;
+using PetMerge.Engine.Platform;
+
+namespace PetMerge.Desktop.Text;
+
+/// <summary>
+/// The game's one typeface (Chinese and Latin), rasterised on demand by FontStashSharp into premultiplied atlas pages.
+/// </summary>
+internal sealed class GameFont : ITextMeasurer, IDisposable
+{
+    public const string RelativePath = "Fonts/PetMergeKai-Bold.ttf";
+
+    private readonly FontSystem system;
+
+    private GameFont(FontSystem system) => this.system = system;
+
+    public static GameFont Load(string assetsDirectory)
+    {
+        string path = Path.Combine(assetsDirectory, RelativePath);
+        if (!File.Exists(path)) throw new FileNotFoundException($"The game font is missing: {path}", path);
+        var system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
+        system.AddFont(File.ReadAllBytes(path));
+        return new GameFont(system);
+    }
+
+    public SpriteFontBase At(float pixelSize) => system.GetFont(pixelSize);
+
+    public Vector2 Measure(string text, float fontSize)
+    {
+        SpriteFontBase font = At(fontSize);
+        return new Vector2(font.MeasureString(text).X, font.LineHeight);
+    }
+
+    public void Dispose() => system.Dispose();
+}

@@ -1,0 +1,268 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using Microsoft.Xna.Framework.Input.Touch;
+using PetMerge.Desktop.Cli;
+using PetMerge.Desktop.Rendering;
+using PetMerge.Desktop.Text;
+using PetMerge.Engine;
+using PetMerge.Engine.Diagnostics;
+using PetMerge.Engine.Rendering;
+using Vector2 = System.Numerics.Vector2;
+
+namespace PetMerge.Desktop.Window;
+
+/// <summary>
+/// The game's window and loop. Each frame: read the pointer, pace by the window's visibility, advance the engine by
+/// the real time that passed, draw. Closing the window, SIGINT, SIGTERM and SIGHUP all end in <see cref="QuitOnce"/>.
+/// </summary>
+internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
+{
+    /// <summary>
+    /// Frames presented at the final size before a screenshot is read: after a resize the X server hands the GL surface
+    /// its new size only at a later buffer swap, and reading earlier gives the old surface with black rows.
+    /// </summary>
+    private const int ScreenshotSettleFrames = 2;
+
+    private readonly LaunchOptions options;
+    private readonly ILog log;
+    private readonly Func<DesktopDevices, EngineHost> startEngine;
+    private readonly GraphicsDeviceManager graphics;
+    private readonly Stopwatch frameClock = Stopwatch.StartNew();
+    private readonly ScreenshotRun? screenshot;
+    private QuitSignals? signals;
+    private EngineHost? host;
+    private DesktopRenderer? renderer;
+    private GameFont? font;
+    private PointerTracker? pointer;
+    private WindowMode mode = WindowMode.Focused;
+    private TimeSpan previousFrameStart;
+    private int previousWheel;
+    private int framesShownAtThisSize;
+    private (int Width, int Height) reportedSize;
+    private bool resizing;
+    private bool shownOnce;
+    private bool quitDone;
+    private volatile bool quitRequested;
+
+    public DesktopWindow(LaunchOptions options, ILog log, Func<DesktopDevices, EngineHost> startEngine)
+    {
+        this.options = options;
+        this.log = log;
+        this.startEngine = startEngine;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            SynchronizeWithVerticalRetrace = true,
+            PreferMultiSampling = false,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        // The loop paces itself (see FramePacer); MonoGame's own sleep while inactive would come on top.
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.AllowUserResizing = true;
+        Window.Title = "PetMerge";
+        if (options.ScreenshotFile is string file) screenshot = new ScreenshotRun(file, options.ScreenshotAt);
+    }
+
+    /// <summary>The engine, once the window has loaded it.</summary>
+    public EngineHost? Engine => host;
+
+    /// <summary>Asks the loop to quit at its next frame; safe from any thread.</summary>
+    public void RequestQuit() => quitRequested = true;
+
+    protected override void Initialize()
+    {
+        DisplayMode display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        if (options.FullScreen)
+        {
+            graphics.HardwareModeSwitch = false;
+            graphics.IsFullScreen = true;
+            graphics.PreferredBackBufferWidth = display.Width;
+            graphics.PreferredBackBufferHeight = display.Height;
+        }
+        else
+        {
+            WindowSize size = options.Window ?? WindowSize.FitToDisplay(display.Width, display.Height);
+            graphics.PreferredBackBufferWidth = size.Width;
+            graphics.PreferredBackBufferHeight = size.Height;
+        }
+        graphics.ApplyChanges();
+        Window.ClientSizeChanged += OnClientSizeChanged;
+        signals = new QuitSignals(signal =>
+        {
+            log.Write($"Quit requested by {signal}");
+            RequestQuit();
+        });
+        base.Initialize();
+    }
+
+    protected override void LoadContent()
+    {
+        font = GameFont.Load(options.AssetsDirectory);
+        renderer = new DesktopRenderer(GraphicsDevice, font);
+        host = startEngine(new DesktopDevices(new DesktopTextureLoader(GraphicsDevice), font));
+        pointer = new PointerTracker(host.PointerDown, host.PointerMove, host.PointerUp);
+        previousWheel = Mouse.GetState().ScrollWheelValue;
+        ReportSize();
+        log.Write($"Window {BackBufferWidth}x{BackBufferHeight}, data in {options.DataDirectory}");
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (quitRequested) Exit();
+        if (host is null || pointer is null) return;
+
+        if (screenshot is not null)
+        {
+            // A screenshot run is deterministic: fixed frames of game time, no pacing, no pause, no pointer.
+            if (!screenshot.Step(host)) SuppressDraw();
+            return;
+        }
+
+        WindowMode now = CurrentMode();
+        if (now != mode) ChangeMode(now);
+        TimeSpan start = frameClock.Elapsed;
+        TimeSpan sleep = FramePacer.SleepBefore(mode, start - previousFrameStart, host.TargetFrameRate);
+        if (sleep > TimeSpan.Zero) Thread.Sleep(sleep);
+        previousFrameStart = frameClock.Elapsed;
+
+        if (mode == WindowMode.Minimised)
+        {
+            SuppressDraw();
+            return;
+        }
+        ReportSize();
+        ReadPointer();
+        host.Advance(gameTime.ElapsedGameTime.TotalSeconds);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (host is null || renderer is null) return;
+        var background = host.Scenes.Current.FindComponent<Camera>()?.Background ?? PetMerge.Engine.Drawing.Color.Black;
+        renderer.Begin(BackBufferWidth, BackBufferHeight, background);
+        host.Draw(renderer);
+        renderer.End();
+        if (screenshot is not null && screenshot.Due && framesShownAtThisSize >= ScreenshotSettleFrames)
+        {
+            Screenshot.Save(GraphicsDevice, screenshot.File);
+            log.Write($"Screenshot of {BackBufferWidth}x{BackBufferHeight} after {screenshot.Elapsed:0.###} s written to {screenshot.File}");
+            Exit();
+        }
+        base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        framesShownAtThisSize++;
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        QuitOnce();
+        base.OnExiting(sender, args);
+    }
+
+    /// <summary>The one quit path: the scene's components hear it (and save), once, whatever asked for it.</summary>
+    public void QuitOnce()
+    {
+        if (quitDone || host is null) return;
+        quitDone = true;
+        host.Quit();
+        host.Services.Preferences.Save();
+        log.Write("Quit");
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            signals?.Dispose();
+            renderer?.Dispose();
+            font?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    private int BackBufferWidth => GraphicsDevice.PresentationParameters.BackBufferWidth;
+
+    private int BackBufferHeight => GraphicsDevice.PresentationParameters.BackBufferHeight;
+
+    private WindowMode CurrentMode()
+    {
+        uint flags = Sdl.GetWindowFlags(Window.Handle);
+        bool hidden = (flags & (Sdl.WindowMinimized | Sdl.WindowHidden)) != 0;
+        // The window is still hidden in its first frame; that is not the player minimising it.
+        shownOnce |= !hidden;
+        if (hidden && shownOnce) return WindowMode.Minimised;
+        return IsActive ? WindowMode.Focused : WindowMode.Unfocused;
+    }
+
+    private void ChangeMode(WindowMode next)
+    {
+        log.Write($"Window {mode} -> {next}");
+        if (next == WindowMode.Minimised)
+        {
+            pointer!.Cancel();
+            host!.SetPaused(true);
+        }
+        else if (mode == WindowMode.Minimised)
+        {
+            host!.SetPaused(false);
+        }
+        mode = next;
+    }
+
+    private void ReadPointer()
+    {
+        // A touch screen drives the same single pointer; SDL's mouse events synthesised from touches agree with it.
+        TouchCollection touches = TouchPanel.GetState();
+        if (touches.Count > 0)
+        {
+            TouchLocation touch = touches[0];
+            pointer!.Sample(touch.State is TouchLocationState.Pressed or TouchLocationState.Moved, new Vector2(touch.Position.X, touch.Position.Y));
+        }
+        else
+        {
+            uint buttons = Sdl.GetMouseState(out int x, out int y);
+            pointer!.Sample((buttons & Sdl.ButtonLeftMask) != 0, new Vector2(x, y));
+        }
+        int wheel = Mouse.GetState().ScrollWheelValue;
+        if (wheel != previousWheel) host!.Wheel((wheel - previousWheel) / 120f);
+        previousWheel = wheel;
+    }
+
+    private void OnClientSizeChanged(object? sender, EventArgs e)
+    {
+        // ApplyChanges raises this event again; the guard keeps it from recursing.
+        if (resizing || graphics.IsFullScreen) return;
+        resizing = true;
+        try
+        {
+            Rectangle client = Window.ClientBounds;
+            if (client.Width > 0 && client.Height > 0)
+            {
+                graphics.PreferredBackBufferWidth = client.Width;
+                graphics.PreferredBackBufferHeight = client.Height;
+                graphics.ApplyChanges();
+            }
+        }
+        finally
+        {
+            resizing = false;
+        }
+        ReportSize();
+    }
+
+    /// <summary>The back buffer is the truth: the client bounds lag behind while the border is dragged.</summary>
+    private void ReportSize()
+    {
+        if (host is null || reportedSize == (BackBufferWidth, BackBufferHeight)) return;
+        reportedSize = (BackBufferWidth, BackBufferHeight);
+        framesShownAtThisSize = 0;
+        host.Resize(BackBufferWidth, BackBufferHeight);
+    }
+}

@@ -1,0 +1,44 @@
+using PetMerge.Engine;
+
+namespace PetMerge.Desktop.Window;
+
+/// <summary>
+/// A <c>--screenshot</c> run: the game advances in whole frames of game time (1 / target frame rate each, however
+/// fast the machine draws) until <see cref="At"/> seconds have passed; that frame is drawn and saved.
+/// </summary>
+internal sealed class ScreenshotRun(string file, double at)
+{
+    /// <summary>Float sums of frame lengths fall a hair short of round seconds; this keeps them from costing a frame.</summary>
+    private const double Slack = 1e-9;
+
+    private bool started;
+
+    public string File { get; } = file;
+
+    public double At { get; } = at;
+
+    /// <summary>Game time advanced so far.</summary>
+    public double Elapsed { get; private set; }
+
+    /// <summary>The frame to capture has been advanced: draw it and save it.</summary>
+    public bool Due { get; private set; }
+
+    /// <summary>Advances one frame unless the capture is due; returns whether this frame should be drawn.</summary>
+    public bool Step(EngineHost host)
+    {
+        if (Due) return true;
+        if (Elapsed + Slack >= At)
+        {
+            // Even at 0 s the engine runs one frame, so the first scene is built and started before it is drawn.
+            if (!started) host.Advance(0);
+            Due = true;
+            return true;
+        }
+        double frame = 1.0 / Math.Max(1, host.TargetFrameRate);
+        host.Advance(frame);
+        started = true;
+        Elapsed += frame;
+        if (Elapsed + Slack >= At) Due = true;
+        return Due;
+    }
+}

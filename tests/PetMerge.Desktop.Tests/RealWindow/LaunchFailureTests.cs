@@ -1,0 +1,27 @@
+namespace PetMerge.Desktop.Tests.RealWindow;
+
+/// <summary>Launches that cannot start say why and fail, before any window opens (no display needed).</summary>
+public sealed class LaunchFailureTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("petmerge-launch-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("--window", "big")]
+    [InlineData("--at", "2")]
+    public void A_bad_command_line_is_refused_with_its_reason(params string[] args)
+    {
+        using var game = GameProcess.Start([.. args, "--data-dir", folder]);
+        Assert.NotEqual(0, game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Contains(args[0], game.Output);
+    }
+
+    [Fact]
+    public void Missing_assets_are_named_and_the_launch_fails()
+    {
+        using var game = GameProcess.Start("--assets", Path.Combine(folder, "nowhere"), "--data-dir", folder);
+        Assert.Equal(2, game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Contains("no game assets", game.Output);
+    }
+}

@@ -1,0 +1,32 @@
+namespace PetMerge.Desktop.Tests.RealWindow;
+
+/// <summary>Closing by signal takes the same path as the window's close button: the scene hears the quit, then the process ends.</summary>
+public sealed class QuitWindowTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("petmerge-quit-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [DisplayTheory]
+    [InlineData(15, "SIGTERM")]
+    [InlineData(2, "SIGINT")]
+    public void A_signal_quits_through_the_game_and_exits_cleanly(int signal, string name)
+    {
+        string log = Path.Combine(folder, "petmerge.log");
+        using var game = GameProcess.Start("--window", "270x480", "--data-dir", folder, "--mute");
+        DateTime deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains("Window 270x480")))
+        {
+            Assert.True(DateTime.UtcNow < deadline, $"the window never opened:\n{game.Output}");
+            Thread.Sleep(50);
+        }
+
+        game.Signal(signal);
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)) == 0, game.Output);
+        string[] lines = File.ReadAllLines(log);
+        int asked = Array.FindIndex(lines, l => l.EndsWith($"Quit requested by {name}"));
+        int quit = Array.FindIndex(lines, l => l.EndsWith(" Quit"));
+        Assert.True(asked >= 0 && quit > asked, string.Join('\n', lines));
+    }
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+using PetMerge.Desktop.Audio;
+using PetMerge.Desktop.Window;
+using PetMerge.Engine;
+using PetMerge.Engine.Diagnostics;
+using PetMerge.Engine.Platform;
+using PetMerge.Engine.Randomness;
+using PetMerge.Engine.Storage;
+using PetMerge.Engine.Time;
+
+namespace PetMerge.Desktop.Tests.Window;
+
+public sealed class ScreenshotRunTests
+{
+    private sealed class NoTextures : ITextureLoader
+    {
+        public ITexture Load(string path) => throw new NotSupportedException();
+
+        public void Release(ITexture texture) { }
+    }
+
+    private sealed class NoText : ITextMeasurer
+    {
+        public Vector2 Measure(string text, float fontSize) => Vector2.Zero;
+    }
+
+    private sealed class NoPreferences : IPreferenceStore
+    {
+        public bool HasKey(string key) => false;
+        public int GetInt(string key, int defaultValue = 0) => defaultValue;
+        public void SetInt(string key, int value) { }
+        public string GetString(string key, string defaultValue = "") => defaultValue;
+        public void SetString(string key, string value) { }
+        public void DeleteKey(string key) { }
+        public void DeleteAll() { }
+        public void Save() { }
+    }
+
+    private static EngineHost NewHost() => new(new PlatformServices(new NoTextures(), new NoText(), new SilentAudioDevice(), new NoPreferences(),
+        new ManualLocalClock(new DateTime(2026, 1, 1)), new SeededRandom(1), new MemoryLog(), "data", "assets"));
+
+    private static int FramesUntilDue(ScreenshotRun run, EngineHost host)
+    {
+        int steps = 1;
+        while (!run.Step(host)) steps++;
+        Assert.True(run.Step(host)); // once due it stays due and time stands still
+        return steps;
+    }
+
+    [Theory]
+    [InlineData(1.0, 60, 60, 50)]
+    [InlineData(3.0, 60, 180, 150)] // sums of 1/60 must not lose a frame to rounding
+    [InlineData(0.01, 60, 1, 0)]
+    [InlineData(2.0, 25, 50, 100)]
+    public void The_game_runs_whole_frames_of_game_time_until_the_moment_is_reached(double at, int frameRate, long frames, long ticks)
+    {
+        EngineHost host = NewHost();
+        host.TargetFrameRate = frameRate;
+        var run = new ScreenshotRun("shot.png", at);
+
+        FramesUntilDue(run, host);
+
+        Assert.Equal((frames, ticks), (host.Clock.FrameCount, host.Clock.TickCount));
+        Assert.Equal(at, run.Elapsed, 1e-9 + 1.0 / frameRate);
+    }
+
+    [Fact]
+    public void At_zero_seconds_one_empty_frame_still_runs_so_the_first_scene_is_built()
+    {
+        EngineHost host = NewHost();
+        var run = new ScreenshotRun("shot.png", 0);
+        Assert.Equal(1, FramesUntilDue(run, host));
+        Assert.Equal((1L, 0L), (host.Clock.FrameCount, host.Clock.TickCount));
+    }
+}
