@@ -1,4 +1,6 @@
 using System.Numerics;
+using PetMerge.Engine.Assets;
+using PetMerge.Engine.Audio;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Input;
 using PetMerge.Engine.Platform;
@@ -24,6 +26,9 @@ public sealed class EngineHost
         Tweens = new TweenRunner();
         Pointer = new PointerRouter(this);
         Renderer = new SceneRenderer(this);
+        var files = new AssetFiles(services.AssetsFolder);
+        Assets = new AssetStore(files, services.Textures);
+        AudioClips = new AudioClipCatalogue(files, services.Audio);
     }
 
     public PlatformServices Services { get; }
@@ -37,6 +42,15 @@ public sealed class EngineHost
     public PointerRouter Pointer { get; }
 
     public SceneRenderer Renderer { get; }
+
+    /// <summary>The pictures, loaded folder by folder.</summary>
+    public AssetStore Assets { get; }
+
+    /// <summary>The object templates the game registers by resource folder and name.</summary>
+    public TemplateStore Templates { get; } = new();
+
+    /// <summary>The sound clips by name.</summary>
+    public AudioClipCatalogue AudioClips { get; }
 
     /// <summary>The frame rate the game asks for; the platform paces its frames by it.</summary>
     public int TargetFrameRate { get; set; } = 60;

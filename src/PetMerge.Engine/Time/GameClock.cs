@@ -1,16 +1,18 @@
 namespace PetMerge.Engine.Time;
 
 /// <summary>
-/// Turns real time into fixed ticks (50 a second) and frames. Time is summed as a decimal so that sixty frames of
-/// 1/60 s make one second to 27 digits and give exactly 50 ticks; at most <see cref="MaxTicksPerFrame"/> ticks run in
-/// one frame and the rest is dropped on purpose (long absences are settled by the game's offline income).
+/// Turns real time into fixed ticks (50 a second) and frames. Time is summed as a decimal, so summing adds no error;
+/// each frame's length arrives as a double, rounded to 15 digits on the way, and a tick that is due within a
+/// nanosecond counts as due, so thirty frames of 1/30 s give exactly 50 ticks however that rounding falls. At most
+/// <see cref="MaxTicksPerFrame"/> ticks run in one frame and the rest is dropped on purpose (long absences are settled
+/// by the game's offline income).
 /// </summary>
 public sealed class GameClock
 {
     public const int TicksPerSecond = 50;
     public const int MaxTicksPerFrame = 5;
     private const decimal TickLength = 1m / TicksPerSecond;
-    private const decimal Tolerance = 1e-20m;
+    private const decimal Tolerance = 1e-9m;
 
     private decimal elapsed;
     private decimal ticked;

@@ -1,9 +1,113 @@
+using System.Numerics;
+using PetMerge.Engine.Core;
+using PetMerge.Engine.Drawing;
+
 namespace PetMerge.Engine.Tweening;
 
-/// <summary>Runs every live tween and sequence once per frame.</summary>
+/// <summary>
+/// Plays every live tween and sequence once per frame, after the components' updates. A tween created during a frame
+/// is timed from the moment it was created and first moves in the next tween update. A tween or sequence that
+/// animates a destroyed object stops without completing.
+/// </summary>
 public sealed class TweenRunner
 {
+    private readonly List<Tween> playing = [];
+    private readonly List<Tween> created = [];
+
+    /// <summary>Seconds of tween time so far (the sum of the frames' times).</summary>
+    public double Time { get; private set; }
+
+    /// <summary>Tweens and sequences playing at the top level (those inside sequences are not counted).</summary>
+    public int PlayingCount
+    {
+        get
+        {
+            int n = 0;
+            foreach (Tween t in playing) if (t.IsActive && t.Parent is null) n++;
+            foreach (Tween t in created) if (t.IsActive && t.Parent is null) n++;
+            return n;
+        }
+    }
+
     public void Update(float dt)
     {
+        Time += Math.Max(0f, dt);
+        foreach (Tween t in created)
+            if (t.Parent is null && t.IsActive) playing.Add(t);
+        created.Clear();
+        int kept = 0;
+        for (int i = 0; i < playing.Count; i++)
+        {
+            Tween t = playing[i];
+            if (t.Parent is not null || !t.IsActive) continue;
+            if (t.AnimatesDestroyed()) t.Kill();
+            else t.GoTo(Time - t.StartTime);
+            if (t.IsActive) playing[kept++] = t;
+        }
+        playing.RemoveRange(kept, playing.Count - kept);
+    }
+
+    /// <summary>Tweens any value through a getter and a setter, e.g. a UI rectangle's anchored position.</summary>
+    public ValueTween<float> To(Func<float> getter, Action<float> setter, float to, float duration) =>
+        Play(new ValueTween<float>(getter, setter, Lerp.Float, to, duration));
+
+    public ValueTween<Vector2> To(Func<Vector2> getter, Action<Vector2> setter, Vector2 to, float duration) =>
+        Play(new ValueTween<Vector2>(getter, setter, Vector2.Lerp, to, duration));
+
+    public ValueTween<Color> To(Func<Color> getter, Action<Color> setter, Color to, float duration) =>
+        Play(new ValueTween<Color>(getter, setter, Color.Lerp, to, duration));
+
+    /// <summary>Moves a point along straight segments through <paramref name="wayPoints"/> at constant speed.</summary>
+    public PathTween Path(Func<Vector2> getter, Action<Vector2> setter, ReadOnlySpan<Vector2> wayPoints, float duration) =>
+        Play(new PathTween(getter, setter, wayPoints, duration));
+
+    /// <summary>An empty sequence, playing from now; fill it with Append, Join, Insert and the rest.</summary>
+    public Sequence Sequence() => Play(new Sequence());
+
+    /// <summary>Runs <paramref name="action"/> once after <paramref name="seconds"/>; kill the returned sequence to cancel it.</summary>
+    public Sequence Delay(float seconds, Action action, SceneObject? target = null)
+    {
+        Sequence s = Sequence().AppendInterval(seconds).AppendCallback(action);
+        s.Target = target;
+        return s;
+    }
+
+    /// <summary>
+    /// Stops every top-level tween and sequence that animates <paramref name="target"/> (a sequence stops whole when
+    /// any step of it does); with <paramref name="complete"/> each first jumps to its end and runs its callbacks.
+    /// Returns how many were stopped.
+    /// </summary>
+    public int KillTweensOf(SceneObject target, bool complete = false)
+    {
+        int n = KillIn(playing, target, complete);
+        return n + KillIn(created, target, complete);
+    }
+
+    /// <summary>Stops every tween (a scene is being left, or a test starts over).</summary>
+    public void KillAll()
+    {
+        foreach (Tween t in playing) t.Kill();
+        foreach (Tween t in created) t.Kill();
+    }
+
+    internal T Play<T>(T tween) where T : Tween
+    {
+        tween.StartTime = Time;
+        created.Add(tween);
+        return tween;
+    }
+
+    private static int KillIn(List<Tween> list, SceneObject target, bool complete)
+    {
+        int n = 0;
+        // Completion callbacks may start new tweens, which land in the created list; index loops stay valid.
+        for (int i = 0; i < list.Count; i++)
+        {
+            Tween t = list[i];
+            if (t.Parent is not null || !t.IsActive || !t.Animates(target)) continue;
+            t.Kill(complete);
+            n++;
+        }
+        return n;
     }
 }

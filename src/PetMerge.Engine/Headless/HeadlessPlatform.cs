@@ -1,0 +1,53 @@
+using PetMerge.Engine.Diagnostics;
+using PetMerge.Engine.Randomness;
+using PetMerge.Engine.Storage;
+using PetMerge.Engine.Time;
+
+namespace PetMerge.Engine.Headless;
+
+/// <summary>
+/// An engine with every platform service replaced by the headless stand-ins: a recording renderer, textures known by
+/// their size, silent sound timed on the game clock, a wall clock that moves only when told, a seeded random source,
+/// an in-memory log and a preference file in the given data folder. Tests and scripted play drive it with
+/// <see cref="EngineHost.Advance"/> or <see cref="EngineHost.Run"/>.
+/// </summary>
+public sealed class HeadlessPlatform
+{
+    public HeadlessPlatform(string assetsFolder, string dataFolder, int seed = 1, DateTime? now = null)
+    {
+        Directory.CreateDirectory(dataFolder);
+        LocalClock = new ManualLocalClock(now ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local));
+        Preferences = new JsonPreferenceStore(Path.Combine(dataFolder, JsonPreferenceStore.DefaultFileName), LocalClock, Log);
+        EngineHost? host = null;
+        Audio = new HeadlessAudioDevice(() => host?.Clock.Elapsed ?? 0);
+        Services = new PlatformServices(Textures, Text, Audio, Preferences, LocalClock, new SeededRandom(seed), Log,
+            dataFolder, assetsFolder);
+        Host = host = new EngineHost(Services);
+    }
+
+    public EngineHost Host { get; }
+
+    public PlatformServices Services { get; }
+
+    public RecordingRenderer Renderer { get; } = new();
+
+    public HeadlessTextureLoader Textures { get; } = new();
+
+    public HeadlessTextMeasurer Text { get; } = new();
+
+    public HeadlessAudioDevice Audio { get; }
+
+    public ManualLocalClock LocalClock { get; }
+
+    public MemoryLog Log { get; } = new();
+
+    public JsonPreferenceStore Preferences { get; }
+
+    /// <summary>Draws one frame into <see cref="Renderer"/>, replacing what it held, and returns its calls.</summary>
+    public IReadOnlyList<DrawCall> Draw()
+    {
+        Renderer.Clear();
+        Host.Draw(Renderer);
+        return Renderer.Calls;
+    }
+}

@@ -1,0 +1,8 @@
+namespace PetMerge.Engine.Tweening;
+
+public enum TweenState
+{
+    Running,
+    Complete,
+    Killed,
+}
