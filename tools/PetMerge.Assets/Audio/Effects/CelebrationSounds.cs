@@ -78,7 +78,7 @@ public static class CelebrationSounds
         }
         lead.Play(samples, 0.5, 1.0, Pitch.Frequency(84), 0.6);
         new SynthBass().Play(samples, 0.5, 0.9, Pitch.Frequency(48), 0.5);
-        Shimmer(samples, 0.5, 1.4, 0.18);
+        Shimmer(samples, 0.5, 1.4, 0.1);
         new Reverb(0.5, 0.4).Apply(samples, 0.3);
         return samples;
     }
@@ -129,7 +129,7 @@ public static class CelebrationSounds
         for (var i = 0; i < span.Count; i++)
         {
             var t = NoteSpan.Time(i);
-            var loud = Math.Min(1, t / 0.01) * Math.Exp(-t / (length * 0.3)) * level;
+            var loud = Math.Min(1, t / 0.01) * Math.Min(1, (length - t) / 0.15) * Math.Exp(-t / (length * 0.3)) * level;
             samples[span.First + i] += (float)(high.Process(noise.Next()) * loud);
         }
     }

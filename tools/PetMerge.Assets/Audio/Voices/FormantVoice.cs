@@ -9,6 +9,9 @@ public static class FormantVoice
 {
     private const int CoefficientStep = 16;
 
+    /// <summary>Long enough that a call swells in rather than starting on a broadband tick.</summary>
+    private const double AttackSeconds = 0.015;
+
     public static float[] Render(VoiceShape shape)
     {
         var samples = new float[AudioFormat.Samples(shape.Duration)];
@@ -64,7 +67,7 @@ public static class FormantVoice
                     + noiseFormants[f].Process(hiss) * breathAmount * 0.8);
             }
             var flutter = 1 - growl * (0.5 + 0.5 * Math.Sin(2 * Math.PI * shape.GrowlRate * seconds));
-            var edge = Math.Min(1, seconds / 0.006) * Math.Min(1, (shape.Duration - seconds) / 0.02);
+            var edge = Math.Min(1, seconds / AttackSeconds) * Math.Min(1, (shape.Duration - seconds) / 0.025);
             buffer[first + i] += soften.Process((float)output) * (float)(flutter * shape.Loudness.At(u) * Math.Max(0, edge));
         }
     }
