@@ -7,6 +7,7 @@ using PetMerge.Engine.Platform;
 using PetMerge.Engine.Rendering;
 using PetMerge.Engine.Time;
 using PetMerge.Engine.Tweening;
+using PetMerge.Engine.Ui;
 
 namespace PetMerge.Engine;
 
@@ -24,8 +25,10 @@ public sealed class EngineHost
         Services = services;
         Scenes = new SceneManager(this);
         Tweens = new TweenRunner();
+        Ui = new UiLayer();
         Pointer = new PointerRouter(this);
         Renderer = new SceneRenderer(this);
+        Renderer.AddOverlayPass(Ui);
         var files = new AssetFiles(services.AssetsFolder);
         Assets = new AssetStore(files, services.Textures);
         AudioClips = new AudioClipCatalogue(files, services.Audio);
@@ -40,6 +43,9 @@ public sealed class EngineHost
     public TweenRunner Tweens { get; }
 
     public PointerRouter Pointer { get; }
+
+    /// <summary>The canvases: their layout, drawing over the world and hit testing.</summary>
+    public UiLayer Ui { get; }
 
     public SceneRenderer Renderer { get; }
 
@@ -99,7 +105,6 @@ public sealed class EngineHost
         foreach (Component c in frameComponents)
             if (c.Started && c.IsActiveAndEnabled) c.Update(dt);
         Tweens.Update(dt);
-        Pointer.Update(dt);
         Scenes.Persistent.FlushDestroys();
         Scenes.Current.FlushDestroys();
         if (Scenes.ApplyPendingLoad()) Scenes.Current.FlushDestroys();

@@ -1,0 +1,15 @@
+namespace PetMerge.Engine.Ui;
+
+/// <summary>Where a label's lines sit in its rectangle: vertically upper, middle or lower, each line left, centre or right.</summary>
+public enum TextAlignment
+{
+    UpperLeft,
+    UpperCenter,
+    UpperRight,
+    MiddleLeft,
+    MiddleCenter,
+    MiddleRight,
+    LowerLeft,
+    LowerCenter,
+    LowerRight,
+}
