@@ -44,12 +44,14 @@ public sealed class AssetWriterTests : IDisposable
     public void Writing_clears_stale_files_and_stamps_every_file_it_wrote()
     {
         var dir = Path.Combine(root, "out");
+        AssetWriter.Write(Generate(new NumberGenerator()), dir, null);
         Directory.CreateDirectory(Path.Combine(dir, "Old"));
         File.WriteAllText(Path.Combine(dir, "Old", "gone.png"), "stale");
 
         AssetWriter.Write(Generate(new CageGenerator()), dir, null);
 
         Assert.False(Directory.Exists(Path.Combine(dir, "Old")));
+        Assert.False(Directory.Exists(Path.Combine(dir, "Scenes/GameScene/Pics/Number")));
         var files = ReadTree(dir);
         var stamp = File.ReadAllLines(Path.Combine(dir, AssetWriter.StampFileName));
         Assert.Equal(files.Keys.Where(k => k != AssetWriter.StampFileName).Order(StringComparer.Ordinal), stamp.Select(l => l.Split(' ')[1]));
@@ -58,6 +60,17 @@ public sealed class AssetWriterTests : IDisposable
             var (hash, path) = (line.Split(' ')[0], line.Split(' ')[1]);
             Assert.Equal(Convert.ToHexStringLower(SHA256.HashData(files[path])), hash);
         });
+    }
+
+    [Fact]
+    public void A_folder_the_tool_did_not_write_is_never_emptied()
+    {
+        var dir = Path.Combine(root, "precious");
+        Directory.CreateDirectory(dir);
+        File.WriteAllText(Path.Combine(dir, "notes.txt"), "keep me");
+
+        Assert.Throws<IOException>(() => AssetWriter.Write(Generate(new CageGenerator()), dir, null));
+        Assert.Equal("keep me", File.ReadAllText(Path.Combine(dir, "notes.txt")));
     }
 
     [Fact]

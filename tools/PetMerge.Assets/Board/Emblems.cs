@@ -41,17 +41,22 @@ public static class Emblems
         Brush.Path(canvas, glint, new SKColor(255, 255, 255, 190));
     }
 
-    /// <summary>The merge point: two overlapping rounded hearts joined by a spark, in green.</summary>
+    /// <summary>The merge point: a green badge where two white paths from the lower corners join into one
+    /// rising arrow, topped by a gold spark.</summary>
     public static void MergePoint(SKCanvas canvas, float cx, float cy, float r, float outline)
     {
         using var disc = Shapes.Circle(cx, cy, r);
         Brush.Shaded(canvas, disc, MergeGreen, outline, shadow: false);
-        using var left = Shapes.Circle(cx - r * 0.26f, cy + r * 0.05f, r * 0.38f);
-        using var right = Shapes.Circle(cx + r * 0.26f, cy + r * 0.05f, r * 0.38f);
-        Brush.Shaded(canvas, left, Tint.Hex("#FFF6D8"), outline * 0.6f, shadow: false, line: Tint.Hex("#3E9A4C"));
-        Brush.Shaded(canvas, right, Tint.Hex("#FFF6D8"), outline * 0.6f, shadow: false, line: Tint.Hex("#3E9A4C"));
-        using var spark = Shapes.Star(cx, cy + r * 0.05f, r * 0.3f, r * 0.14f, 4, -90f);
-        Brush.Shaded(canvas, spark, CoinGold, outline * 0.45f, shadow: false);
+        using var paths = new SKPath();
+        paths.MoveTo(cx - r * 0.5f, cy + r * 0.52f);
+        paths.CubicTo(cx - r * 0.5f, cy + r * 0.1f, cx, cy + r * 0.15f, cx, cy - r * 0.2f);
+        paths.MoveTo(cx + r * 0.5f, cy + r * 0.52f);
+        paths.CubicTo(cx + r * 0.5f, cy + r * 0.1f, cx, cy + r * 0.15f, cx, cy - r * 0.2f);
+        var line = Tint.Dark(MergeGreen, 0.5f);
+        Brush.Outline(canvas, paths, line, r * 0.3f);
+        Brush.Outline(canvas, paths, SKColors.White, r * 0.17f);
+        using var spark = Shapes.Star(cx, cy - r * 0.36f, r * 0.36f, r * 0.17f);
+        Brush.Shaded(canvas, spark, CoinGold, outline * 0.6f, shadow: false);
     }
 
     public static void Paw(SKCanvas canvas, float cx, float cy, float size, SKColor colour)

@@ -14,6 +14,7 @@ public static class AssetWriter
     public static void Write(AssetOutput output, string outDirectory, string? sheetsDirectory)
     {
         Directory.CreateDirectory(outDirectory);
+        EnsureGenerated(outDirectory);
         using var gate = AcquireLock(Path.Combine(outDirectory, LockFileName));
         Clean(outDirectory);
 
@@ -61,6 +62,18 @@ public static class AssetWriter
             text.Append(Convert.ToHexStringLower(SHA256.HashData(bytes))).Append(' ').Append(path).Append('\n');
         }
         return text.ToString();
+    }
+
+    /// <summary>Only an empty folder or one this tool wrote before (it keeps its lock file there, even after a
+    /// failed run) is emptied: a mistyped --out must not wipe someone's files.</summary>
+    private static void EnsureGenerated(string outDirectory)
+    {
+        var ours = File.Exists(Path.Combine(outDirectory, LockFileName)) || File.Exists(Path.Combine(outDirectory, StampFileName))
+            || !Directory.EnumerateFileSystemEntries(outDirectory).Any();
+        if (!ours)
+        {
+            throw new IOException($"{outDirectory} holds files the asset tool did not write; choose an empty or generated folder.");
+        }
     }
 
     private static void Clean(string outDirectory)

@@ -33,7 +33,7 @@ public sealed class LoadingGenerator : IAssetGenerator
 
     private static void PawTrail(SKCanvas c, float t)
     {
-        var steps = new[] { (50f, 190f), (95f, 150f), (140f, 120f), (185f, 70f) };
+        var steps = new[] { (58f, 186f), (100f, 140f), (142f, 106f), (184f, 58f) };
         for (var i = 0; i < steps.Length; i++)
         {
             // Each print fades in at its step and fades out behind the walker.
@@ -42,7 +42,7 @@ public sealed class LoadingGenerator : IAssetGenerator
             var (x, y) = steps[i];
             c.Save();
             c.RotateDegrees(35, x, y);
-            Emblems.Paw(c, x + (i % 2 == 0 ? -10 : 10), y, 52, Tint.Alpha(Tint.Hex("#E88A6A"), 0.2f + 0.8f * Math.Clamp(alpha, 0, 1)));
+            Emblems.Paw(c, x + (i % 2 == 0 ? -12 : 12), y, 64, Tint.Alpha(Tint.Hex("#E8765A"), 0.15f + 0.85f * Math.Clamp(alpha, 0, 1)));
             c.Restore();
         }
     }
@@ -61,20 +61,24 @@ public sealed class LoadingGenerator : IAssetGenerator
     private static void YarnBounce(SKCanvas c, float t)
     {
         var h = MathF.Sin(t * MathF.PI);
-        var y = 178 - 110 * h;
+        var y = 168 - 100 * h;
         var squash = h < 0.15f ? 1f - (0.15f - h) * 1.6f : 1f;
         Brush.Soft(c, 120, 214, 56 - 20 * h, 9, new SKColor(90, 50, 40, 60), 4);
         c.Save();
         c.Translate(120, y);
         c.RotateDegrees(t * 360);
         c.Scale(2f - squash, squash);
-        using var ball = Shapes.Circle(0, 0, 38);
+        using var ball = Shapes.Circle(0, 0, 50);
         Brush.Shaded(c, ball, Tint.Hex("#FF9EC0"), 5f, shadow: false);
         c.ClipPath(ball, SKClipOperation.Intersect, true);
-        for (var i = -2; i <= 2; i++)
+        // Wound strands: thin ellipses at several angles, clipped to the ball.
+        using var strand = Brush.Stroke(Tint.Dark(Tint.Hex("#FF9EC0"), 0.28f), 3.5f);
+        for (var i = 0; i < 5; i++)
         {
-            using var strand = Brush.Stroke(Tint.Dark(Tint.Hex("#FF9EC0"), 0.3f), 3f);
-            c.DrawArc(new SKRect(-60 + i * 14, -60, 40 + i * 14, 60), 200, 140, false, strand);
+            c.Save();
+            c.RotateDegrees(-40 + i * 22);
+            c.DrawOval(0, 8 - i * 4, 46, 14 + i * 6, strand);
+            c.Restore();
         }
         c.Restore();
     }
