@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text.Json;
 using PetMerge.Engine;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Drawing;
@@ -33,20 +32,22 @@ internal static class DemoScene
         camera.OrthographicSize = 8.34f;
         camera.Background = Background;
 
-        Dictionary<string, Sprite> cages = LoadAtlas(host, "Scenes/GameScene/Pics/Cage");
+        const string folder = "Scenes/GameScene/Pics/Cage";
+        host.Assets.LoadFolder(folder);
+        Sprite Cage(string name) => host.Assets.GetSprite(folder, name) ?? throw new InvalidDataException($"{folder} has no {name}");
         string[] names = ["basket_default", "basket_buy", "basket_gift", "basket_special", "basket_unknown"];
         for (int i = 0; i < names.Length; i++)
         {
             SceneObject basket = scene.CreateObject(names[i]);
             basket.LocalPosition = new Vector2(i % 2 == 0 ? -2.2f : 2.2f, 3.2f - i / 2 * 2.9f);
-            basket.AddComponent<SpriteRenderer>().Sprite = cages[names[i]];
+            basket.AddComponent<SpriteRenderer>().Sprite = Cage(names[i]);
             basket.AddComponent<Bob>().Phase = i * 0.7f;
         }
 
         SceneObject filled = scene.CreateObject("RadialFill");
         filled.LocalPosition = new Vector2(2.2f, -2.6f);
         filled.LocalScale = new Vector2(1.5f);
-        filled.AddComponent<RadialFill>().Sprite = cages["basket_lock"];
+        filled.AddComponent<RadialFill>().Sprite = Cage("basket_lock");
 
         SceneObject caption = scene.CreateObject("Caption");
         caption.LocalPosition = new Vector2(0, 6.3f);
@@ -54,24 +55,7 @@ internal static class DemoScene
 
         SceneObject strip = scene.CreateObject("Strip");
         strip.LocalPosition = new Vector2(0, -5.6f);
-        strip.AddComponent<ClippedStrip>().Sprite = cages["basket_gift"];
-    }
-
-    private static Dictionary<string, Sprite> LoadAtlas(EngineHost host, string folder)
-    {
-        string root = Path.Combine(host.Services.AssetsFolder, folder);
-        using JsonDocument index = JsonDocument.Parse(File.ReadAllText(Path.Combine(root, "atlas.json")));
-        ITexture[] pages = index.RootElement.GetProperty("pages").EnumerateArray()
-            .Select(p => host.Services.Textures.Load(Path.Combine(root, p.GetString()!))).ToArray();
-        var sprites = new Dictionary<string, Sprite>();
-        foreach (JsonElement s in index.RootElement.GetProperty("sprites").EnumerateArray())
-        {
-            string name = s.GetProperty("name").GetString()!;
-            var source = new RectF(s.GetProperty("x").GetSingle(), s.GetProperty("y").GetSingle(), s.GetProperty("width").GetSingle(), s.GetProperty("height").GetSingle());
-            sprites[name] = new Sprite(name, pages[s.GetProperty("page").GetInt32()], source,
-                new Vector2(s.GetProperty("pivotX").GetSingle(), s.GetProperty("pivotY").GetSingle()));
-        }
-        return sprites;
+        strip.AddComponent<ClippedStrip>().Sprite = Cage("basket_gift");
     }
 
     /// <summary>Floats its object up and down.</summary>

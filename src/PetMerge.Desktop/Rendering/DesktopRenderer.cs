@@ -37,6 +37,7 @@ internal sealed class DesktopRenderer : IRenderer, IFontStashRenderer2, IDisposa
     /// <summary>Starts a frame on a back buffer of this size, cleared to <paramref name="background"/> (straight alpha).</summary>
     public void Begin(int width, int height, Color background)
     {
+        font.BeginFrame();
         sink.Begin(width, height, Premultiplied.From(background));
         clips.Reset(width, height);
         batch.Clip = clips.Current;

@@ -12,8 +12,13 @@ internal sealed class GameFont : ITextMeasurer, IDisposable
     public const string RelativePath = "Fonts/PetMergeKai-Bold.ttf";
 
     private readonly FontSystem system;
+    private bool atlasFull;
 
-    private GameFont(FontSystem system) => this.system = system;
+    private GameFont(FontSystem system)
+    {
+        this.system = system;
+        system.CurrentAtlasFull += (_, _) => atlasFull = true;
+    }
 
     public static GameFont Load(string assetsDirectory)
     {
@@ -25,6 +30,17 @@ internal sealed class GameFont : ITextMeasurer, IDisposable
     }
 
     public SpriteFontBase At(float pixelSize) => system.GetFont(pixelSize);
+
+    /// <summary>
+    /// Call between frames. Text is rasterised at its size on screen, so every window size adds glyphs; once a glyph
+    /// page fills up, the pages are dropped and refilled with what is drawn from then on, keeping memory bounded.
+    /// </summary>
+    public void BeginFrame()
+    {
+        if (!atlasFull) return;
+        atlasFull = false;
+        system.Reset();
+    }
 
     public Vector2 Measure(string text, float fontSize)
     {

@@ -4,7 +4,8 @@ namespace PetMerge.Desktop.Window;
 
 /// <summary>
 /// Turns the pointer's state, sampled once a frame, into the engine's down, move and up events: one down per press,
-/// moves only while pressed and only when the position changed, one up per release.
+/// a move whenever the position changed (hovering too: the wheel scrolls what lies under the pointer), one up per
+/// release.
 /// </summary>
 internal sealed class PointerTracker(Action<Vector2> down, Action<Vector2> move, Action<Vector2> up)
 {
@@ -19,16 +20,16 @@ internal sealed class PointerTracker(Action<Vector2> down, Action<Vector2> move,
             last = position;
             down(position);
         }
-        else if (isPressed && position != last)
-        {
-            last = position;
-            move(position);
-        }
         else if (!isPressed && pressed)
         {
             pressed = false;
             last = position;
             up(position);
+        }
+        else if (position != last)
+        {
+            last = position;
+            move(position);
         }
     }
 

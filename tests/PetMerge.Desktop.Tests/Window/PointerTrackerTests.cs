@@ -14,15 +14,17 @@ public sealed class PointerTrackerTests
     [Fact]
     public void A_press_drag_and_release_sampled_per_frame_give_one_down_the_moves_and_one_up()
     {
-        tracker.Sample(false, new Vector2(5, 5)); // hovering is not reported
+        tracker.Sample(false, new Vector2(5, 5)); // hovering moves too: the wheel needs to know where the pointer is
+        tracker.Sample(false, new Vector2(5, 5));
         tracker.Sample(true, new Vector2(10, 10));
         tracker.Sample(true, new Vector2(10, 10)); // held still: nothing new
         tracker.Sample(true, new Vector2(14, 12));
         tracker.Sample(true, new Vector2(20, 12));
         tracker.Sample(false, new Vector2(21, 12));
+        tracker.Sample(false, new Vector2(21, 12));
         tracker.Sample(false, new Vector2(30, 30));
 
-        Assert.Equal(["down 10,10", "move 14,12", "move 20,12", "up 21,12"], events);
+        Assert.Equal(["move 5,5", "down 10,10", "move 14,12", "move 20,12", "up 21,12", "move 30,30"], events);
     }
 
     [Fact]
@@ -32,7 +34,7 @@ public sealed class PointerTrackerTests
         tracker.Sample(true, new Vector2(3, 4));
         tracker.Cancel();
         tracker.Cancel();
-        tracker.Sample(false, new Vector2(9, 9));
+        tracker.Sample(false, new Vector2(3, 4));
 
         Assert.Equal(["down 1,1", "move 3,4", "up 3,4"], events);
     }

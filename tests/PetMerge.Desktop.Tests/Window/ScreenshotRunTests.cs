@@ -1,43 +1,16 @@
-using System.Numerics;
-using PetMerge.Desktop.Audio;
 using PetMerge.Desktop.Window;
 using PetMerge.Engine;
-using PetMerge.Engine.Diagnostics;
-using PetMerge.Engine.Platform;
-using PetMerge.Engine.Randomness;
-using PetMerge.Engine.Storage;
-using PetMerge.Engine.Time;
+using PetMerge.Engine.Headless;
 
 namespace PetMerge.Desktop.Tests.Window;
 
-public sealed class ScreenshotRunTests
+public sealed class ScreenshotRunTests : IDisposable
 {
-    private sealed class NoTextures : ITextureLoader
-    {
-        public ITexture Load(string path) => throw new NotSupportedException();
+    private readonly string folder = Directory.CreateTempSubdirectory("petmerge-shot-").FullName;
 
-        public void Release(ITexture texture) { }
-    }
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private sealed class NoText : ITextMeasurer
-    {
-        public Vector2 Measure(string text, float fontSize) => Vector2.Zero;
-    }
-
-    private sealed class NoPreferences : IPreferenceStore
-    {
-        public bool HasKey(string key) => false;
-        public int GetInt(string key, int defaultValue = 0) => defaultValue;
-        public void SetInt(string key, int value) { }
-        public string GetString(string key, string defaultValue = "") => defaultValue;
-        public void SetString(string key, string value) { }
-        public void DeleteKey(string key) { }
-        public void DeleteAll() { }
-        public void Save() { }
-    }
-
-    private static EngineHost NewHost() => new(new PlatformServices(new NoTextures(), new NoText(), new SilentAudioDevice(), new NoPreferences(),
-        new ManualLocalClock(new DateTime(2026, 1, 1)), new SeededRandom(1), new MemoryLog(), "data", "assets"));
+    private EngineHost NewHost() => new HeadlessPlatform(Path.Combine(folder, "assets"), Path.Combine(folder, "data")).Host;
 
     private static int FramesUntilDue(ScreenshotRun run, EngineHost host)
     {
