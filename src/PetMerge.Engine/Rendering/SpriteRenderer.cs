@@ -3,7 +3,7 @@ using PetMerge.Engine.Drawing;
 namespace PetMerge.Engine.Rendering;
 
 /// <summary>Draws one sprite at its object's place in the world.</summary>
-public sealed class SpriteRenderer : WorldRenderer, Tweening.IColorTarget
+public sealed class SpriteRenderer : WorldRenderer, Tweening.IColorTarget, Effects.ISpriteTarget
 {
     public Sprite? Sprite { get; set; }
 
