@@ -11,7 +11,7 @@ namespace PetMerge.Engine.Ui;
 /// (bars, countdown rings). Without a sprite it draws nothing but still catches the pointer, which makes the invisible
 /// tap areas and blocking backgrounds of pages.
 /// </summary>
-public sealed class Image : Graphic, IFillTarget
+public sealed class Image : Graphic, IFillTarget, Effects.ISpriteTarget
 {
     private readonly List<Vertex> mesh = [];
     private float fillAmount = 1f;

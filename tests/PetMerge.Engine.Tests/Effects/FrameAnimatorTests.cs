@@ -2,6 +2,7 @@ using System.Numerics;
 using PetMerge.Engine.Effects;
 using PetMerge.Engine.Rendering;
 using PetMerge.Engine.Tests.Support;
+using PetMerge.Engine.Ui;
 
 namespace PetMerge.Engine.Tests.Effects;
 
@@ -27,6 +28,21 @@ public sealed class FrameAnimatorTests
             Assert.Equal(name, sprite.Sprite?.Name);
         }
         Assert.True(animator.IsPlaying);
+    }
+
+    [Fact]
+    public void A_state_drives_a_UI_image_as_well()
+    {
+        using var engine = new TestEngine();
+        var dots = engine.Create("LoadingDots");
+        var image = dots.AddComponent(new Image());
+        var animator = dots.AddComponent(new FrameAnimator());
+        animator.AddState("Loading", new AnimationClip(Dots, framesPerSecond: 2, loop: false));
+        animator.Play("Loading");
+        engine.Host.Advance(0.5);
+        Assert.Equal("gif_1_02", image.Sprite?.Name);
+        engine.Host.Advance(5);
+        Assert.Equal("gif_1_03", image.Sprite?.Name);
     }
 
     [Fact]
