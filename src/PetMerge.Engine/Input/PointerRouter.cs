@@ -8,7 +8,8 @@ namespace PetMerge.Engine.Input;
 /// Turns the raw pointer (screen pixels) into events on the topmost target: the UI canvases first, top canvas first,
 /// then the world's <see cref="PointerTarget"/>s through the camera. Whatever catches the press blocks what lies under
 /// it. Each event goes to the nearest object, from the target up, that handles it; drags go to the nearest with a drag
-/// handler, so the buttons in a scroll list still let the list scroll. A press becomes a drag once the pointer moves
+/// handler, so the buttons in a scroll list still let the list scroll (a button hears the pointer come up when the list
+/// takes the drag). A press becomes a drag once the pointer moves
 /// <see cref="DragThreshold"/> pixels from where it went down; a drag never ends in a click. One pointer at a time.
 /// </summary>
 public sealed class PointerRouter(EngineHost host)
@@ -66,6 +67,12 @@ public sealed class PointerRouter(EngineHost host)
         {
             data.Dragging = true;
             clickObject = null;
+            // A button pressed inside a scrolling list lets go once the list takes the drag.
+            if (downObject != dragObject)
+            {
+                Deliver<IPointerUpHandler>(downObject, h => h.OnPointerUp(data));
+                downObject = null;
+            }
             Deliver<IBeginDragHandler>(dragObject, h => h.OnBeginDrag(data));
         }
         if (data.Dragging) Deliver<IDragHandler>(dragObject, h => h.OnDrag(data));

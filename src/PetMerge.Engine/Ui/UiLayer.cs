@@ -53,11 +53,28 @@ public sealed class UiLayer : IOverlayPass
         return true;
     }
 
+    /// <summary>A nested layer still fades with the groups above it.</summary>
+    private static float AncestorAlpha(Canvas canvas)
+    {
+        float alpha = 1f;
+        for (SceneObject? o = canvas.Owner.Parent; o is not null; o = o.Parent)
+            if (o.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group) alpha *= group.Alpha;
+        return alpha;
+    }
+
+    /// <summary>A nested layer lets the pointer through when a group above it does.</summary>
+    private static bool AncestorsBlockRaycasts(Canvas canvas)
+    {
+        for (SceneObject? o = canvas.Owner.Parent; o is not null; o = o.Parent)
+            if (o.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true, BlocksRaycasts: false }) return false;
+        return true;
+    }
+
     void IOverlayPass.Draw(RenderContext context)
     {
         SyncLayout();
         foreach (Canvas layer in Layers())
-            painter.Draw(context.Renderer, layer, layer.RootCanvas.CanvasToScreen, context.Alpha);
+            painter.Draw(context.Renderer, layer, layer.RootCanvas.CanvasToScreen, context.Alpha * AncestorAlpha(layer));
     }
 
     /// <summary>The topmost object on a canvas that catches the pointer at a screen point, or null.</summary>
@@ -67,6 +84,7 @@ public sealed class UiLayer : IOverlayPass
         for (int i = ordered.Count - 1; i >= 0; i--)
         {
             Canvas layer = ordered[i];
+            if (!AncestorsBlockRaycasts(layer)) continue;
             if (UiRaycaster.Hit(layer.Owner, layer, screen, layer.RootCanvas.CanvasToScreen) is SceneObject hit) return hit;
         }
         return null;

@@ -111,7 +111,7 @@ public class PointerRouterTests : IDisposable
         UiButton(list.Owner, "Row", new Vector2(500, 100));
 
         Drag(Centre, Centre + new Vector2(0, 80));
-        Assert.Equal(["Row.Down", "List.BeginDrag@540", "List.Drag0", "List.Drag0", "List.Drag0", "List.Drag0", "Row.Up", "List.EndDrag"], events);
+        Assert.Equal(["Row.Down", "Row.Up", "List.BeginDrag@540", "List.Drag0", "List.Drag0", "List.Drag0", "List.Drag0", "List.EndDrag"], events);
 
         events.Clear();
         Tap(Centre);

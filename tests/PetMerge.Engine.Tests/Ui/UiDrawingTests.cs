@@ -36,6 +36,35 @@ public class UiDrawingTests
     }
 
     [Fact]
+    public void A_nested_canvas_hides_its_subtree_when_disabled_and_can_draw_at_its_own_sort_order()
+    {
+        using var engine = new TestEngine();
+        Canvas game = engine.Canvas("Game", sortOrder: 0);
+        Canvas bars = engine.Canvas("Bars", sortOrder: 5);
+        Image page = engine.Image(game.Owner, "TaskPage", new Vector2(10, 10));
+        Canvas pageCanvas = page.Owner.AddComponent<Canvas>();
+        Image row = engine.Image(page.Owner, "Row", new Vector2(10, 10));
+        Image bar = engine.Image(bars.Owner, "Bar", new Vector2(10, 10));
+        page.Color = Color.FromHex("#FF0000");
+        row.Color = Color.FromHex("#00FF00");
+        bar.Color = Color.FromHex("#0000FF");
+
+        Assert.Equal([page.Color, row.Color, bar.Color], engine.Platform.Draw().Select(c => c.Color));
+
+        pageCanvas.Enabled = false;
+        Assert.Equal([bar.Color], engine.Platform.Draw().Select(c => c.Color));
+        bar.RaycastTarget = false;
+        Assert.Null(engine.Host.Pointer.HitTest(engine.Host.ScreenSize / 2));
+
+        pageCanvas.Enabled = true;
+        pageCanvas.OverrideSorting = true;
+        pageCanvas.SortOrder = 10;
+        game.Owner.AddComponent<CanvasGroup>().Alpha = 0.5f;
+        Assert.Equal([bar.Color, page.Color.WithAlpha(0.5f), row.Color.WithAlpha(0.5f)], engine.Platform.Draw().Select(c => c.Color));
+        Assert.Same(row.Owner, engine.Host.Pointer.HitTest(engine.Host.ScreenSize / 2));
+    }
+
+    [Fact]
     public void Group_alpha_multiplies_down_the_tree_and_a_faded_out_group_draws_nothing()
     {
         using var engine = new TestEngine();
