@@ -58,6 +58,28 @@ public sealed class InterfaceKitGenerator : IAssetGenerator
             using var whole = bubble.Op(tailPath, SKPathOp.Union) ?? new SKPath(bubble);
             Brush.Shaded(c, whole, Tint.Hex("#FFFFFF"), 4f, gloss: 0.2f, line: Tint.Hex("#D9B89C"));
         }, new PictureBorder(44, 40, 44, 40));
+        Add(output, "tab", 220, 96, c =>
+        {
+            using var shape = Shapes.RoundRect(new SKRect(6, 6, 214, 130), 30);
+            c.Save();
+            c.ClipRect(new SKRect(0, 0, 220, 94));
+            Brush.Shaded(c, shape, Tint.Hex("#FFFFFF"), 5f, shadow: false, gloss: 0.4f, line: Tint.Hex("#B8A89A"));
+            c.Restore();
+        }, new PictureBorder(40, 40, 40, 0));
+        Add(output, "select_frame", 120, 120, c =>
+        {
+            using var frame = Shapes.RoundRect(new SKRect(6, 6, 114, 114), 26);
+            Brush.Outline(c, frame, Tint.Hex("#E0902C"), 11f);
+            Brush.Outline(c, frame, Tint.Hex("#FFD04D"), 6f);
+        }, new PictureBorder(40, 40, 40, 40));
+        Add(output, "spotlight_hole", 256, 256, c =>
+        {
+            var dim = new SKColor(40, 26, 30, 150);
+            using var shader = SKShader.CreateRadialGradient(new SKPoint(128, 128), 128,
+                [dim.WithAlpha(0), dim.WithAlpha(0), dim], [0f, 0.72f, 0.95f], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+            c.DrawRect(new SKRect(0, 0, 256, 256), paint);
+        });
         Add(output, "fade_cover", 16, 16, c => c.Clear(SKColors.White), new PictureBorder(4, 4, 4, 4));
         Add(output, "dim_cover", 16, 16, c => c.Clear(new SKColor(40, 26, 30, 150)), new PictureBorder(4, 4, 4, 4));
     }

@@ -9,7 +9,7 @@ public static class AtlasPacker
     public const int Padding = 2;
     public const int MaxPictureSize = MaxPageSize - 2 * Padding;
 
-    private static readonly int[] PageSizes = [256, 512, 1024, MaxPageSize];
+    private static readonly int[] PageSizes = Enumerable.Range(1, MaxPageSize / 256).Select(k => k * 256).ToArray();
 
     public static PackedAtlas Pack(IReadOnlyList<(string Name, int Width, int Height)> pictures)
     {
@@ -20,19 +20,33 @@ public static class AtlasPacker
                 throw new ArgumentException($"Picture '{p.Name}' ({p.Width}x{p.Height}) does not fit an atlas page.", nameof(pictures));
             }
         }
-        // Largest first packs best; the name breaks ties so equal sizes always land the same way.
+        // Tallest first fills rows evenly; the name breaks ties so equal sizes always land the same way.
         var order = Enumerable.Range(0, pictures.Count)
-            .OrderByDescending(i => Math.Max(pictures[i].Width, pictures[i].Height))
-            .ThenByDescending(i => pictures[i].Width * pictures[i].Height)
+            .OrderByDescending(i => pictures[i].Height)
+            .ThenByDescending(i => pictures[i].Width)
             .ThenBy(i => pictures[i].Name, StringComparer.Ordinal)
             .ToArray();
-        var single = PageSizes.Select(size => TryPackOnePage(pictures, order, size)).FirstOrDefault(r => r is not null);
+        // The smallest page (by area, then the wider first) that takes every picture; else as many full pages as needed.
+        var single = SmallestSinglePage(pictures, order);
         return single ?? PackManyPages(pictures, order);
     }
 
-    private static PackedAtlas? TryPackOnePage(IReadOnlyList<(string Name, int Width, int Height)> pictures, int[] order, int size)
+    /// <summary>Tries every page size in steps of 256 and keeps the packing whose trimmed page is smallest.</summary>
+    private static PackedAtlas? SmallestSinglePage(IReadOnlyList<(string Name, int Width, int Height)> pictures, int[] order)
     {
-        var bin = new MaxRectsBin(size, size);
+        var area = pictures.Sum(p => (long)(p.Width + 2 * Padding) * (p.Height + 2 * Padding));
+        return PageSizes.SelectMany(w => PageSizes.Select(h => (W: w, H: h)))
+            .Where(s => (long)s.W * s.H >= area)
+            .Select(size => TryPackOnePage(pictures, order, size.W, size.H))
+            .OfType<PackedAtlas>()
+            .OrderBy(a => (long)a.Pages[0].Width * a.Pages[0].Height)
+            .ThenBy(a => Math.Max(a.Pages[0].Width, a.Pages[0].Height))
+            .FirstOrDefault();
+    }
+
+    private static PackedAtlas? TryPackOnePage(IReadOnlyList<(string Name, int Width, int Height)> pictures, int[] order, int width, int height)
+    {
+        var bin = new MaxRectsBin(width, height);
         var placed = new PackedSprite[pictures.Count];
         foreach (var i in order)
         {
@@ -70,6 +84,18 @@ public static class AtlasPacker
             }
             placed[i] = new PackedSprite(name, page, x + Padding, y + Padding, w, h);
         }
-        return new PackedAtlas(bins.Select(b => (b.UsedWidth, b.UsedHeight)).ToList(), placed);
+        var pages = bins.Select(b => (b.UsedWidth, b.UsedHeight)).ToList();
+        // The last page is usually part-filled: pack its pictures again on the smallest page that takes them.
+        var last = Enumerable.Range(0, placed.Length).Where(i => placed[i].Page == bins.Count - 1).ToArray();
+        var lastOrder = order.Where(i => placed[i].Page == bins.Count - 1).Select(i => Array.IndexOf(last, i)).ToArray();
+        if (SmallestSinglePage(last.Select(i => pictures[i]).ToList(), lastOrder) is { } repacked)
+        {
+            pages[^1] = repacked.Pages[0];
+            for (var k = 0; k < last.Length; k++)
+            {
+                placed[last[k]] = repacked.Sprites[k] with { Page = bins.Count - 1 };
+            }
+        }
+        return new PackedAtlas(pages, placed);
     }
 }

@@ -1,7 +1,7 @@
 namespace PetMerge.Assets;
 
-/// <summary>One atlas page being filled with the maximal-rectangles method (best short side fit): it keeps every
-/// maximal free rectangle, so pictures of very different sizes still pack tightly.</summary>
+/// <summary>One atlas page being filled with the maximal-rectangles method: it keeps every maximal free
+/// rectangle, so pictures of very different sizes still pack tightly.</summary>
 internal sealed class MaxRectsBin
 {
     private readonly List<Rect> free = [];
@@ -22,32 +22,29 @@ internal sealed class MaxRectsBin
 
     public int UsedHeight { get; private set; }
 
+    /// <summary>Places a rectangle at the lowest, then left-most free spot (bottom-left rule, with y down: the
+    /// top-most). Rows fill one after another, so a trimmed page wastes little.</summary>
     public bool TryInsert(int width, int height, out int x, out int y)
     {
         x = y = 0;
-        var bestShort = int.MaxValue;
-        var bestLong = int.MaxValue;
-        var found = false;
+        var bestBottom = int.MaxValue;
+        var bestX = int.MaxValue;
         foreach (var r in free)
         {
             if (r.W < width || r.H < height)
             {
                 continue;
             }
-            var shortSide = Math.Min(r.W - width, r.H - height);
-            var longSide = Math.Max(r.W - width, r.H - height);
-            // Ties go to the top-most, then left-most spot, so the result never depends on list order quirks.
-            if (shortSide < bestShort || (shortSide == bestShort && (longSide < bestLong
-                || (longSide == bestLong && (r.Y < y || (r.Y == y && r.X < x))))))
+            var bottom = r.Y + height;
+            if (bottom < bestBottom || (bottom == bestBottom && r.X < bestX))
             {
-                bestShort = shortSide;
-                bestLong = longSide;
+                bestBottom = bottom;
+                bestX = r.X;
                 x = r.X;
                 y = r.Y;
-                found = true;
             }
         }
-        if (!found)
+        if (bestBottom == int.MaxValue)
         {
             return false;
         }
