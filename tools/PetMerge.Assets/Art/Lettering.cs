@@ -28,7 +28,7 @@ public static class Lettering
     private static void Draw(SKCanvas canvas, SKFont font, string text, float x, float y,
         SKColor fill, SKColor outline, float outlineWidth, SKColor? fillBottom, bool shadow)
     {
-        using var path = font.GetTextPath(text, new SKPoint(x, y));
+        using var path = TextPath(font, text, x, y);
         if (shadow)
         {
             using var shadowPath = new SKPath(path);
@@ -53,5 +53,25 @@ public static class Lettering
     {
         using var font = new SKFont(typeface, size);
         return font.MeasureText(text);
+    }
+
+    /// <summary>The outline of <paramref name="text"/>. The game's font writes 9 with a straight tail that reads
+    /// like a q at a glance, so every 9 is drawn as its 6 turned half round: a round, unmistakable 9.</summary>
+    private static SKPath TextPath(SKFont font, string text, float x, float y)
+    {
+        var path = new SKPath();
+        foreach (var ch in text)
+        {
+            var glyph = ch.ToString();
+            using var piece = font.GetTextPath(ch == '9' ? "6" : glyph, new SKPoint(x, y));
+            if (ch == '9')
+            {
+                var b = piece.Bounds;
+                piece.Transform(SKMatrix.CreateRotationDegrees(180, b.MidX, b.MidY));
+            }
+            path.AddPath(piece);
+            x += font.MeasureText(glyph);
+        }
+        return path;
     }
 }

@@ -30,17 +30,26 @@ public static class SeatArt
 
     private static void Cushion(SKCanvas canvas, ThemeLook theme)
     {
-        using var side = Shapes.RoundRect(new SKRect(14, 44, 226, 128), 42);
-        Brush.Shaded(canvas, side, Tint.Dark(theme.Accent, 0.08f), Outline, shadow: false);
-        using var top = Shapes.RoundRect(new SKRect(14, 30, 226, 110), 40);
+        // A round, puffy floor cushion: a thick side under a domed top, four tufts pulling the top in, piping round it.
+        using var side = Shapes.Oval(new SKRect(12, 36, 228, 134));
+        Brush.Shaded(canvas, side, Tint.Dark(theme.Accent, 0.22f), Outline, shadow: false);
+        using var top = Shapes.Oval(new SKRect(12, 22, 228, 114));
         Brush.Shaded(canvas, top, theme.Accent, Outline, shadow: false);
-        using var piping = Shapes.RoundRect(new SKRect(26, 40, 214, 100), 32);
+        canvas.Save();
+        canvas.ClipPath(top, SKClipOperation.Intersect, true);
+        foreach (var (x, y) in new[] { (78f, 58f), (162f, 58f), (120f, 44f), (120f, 84f) })
+        {
+            Brush.Soft(canvas, x + 3, y + 4, 22, 12, Tint.Alpha(Tint.Dark(theme.Accent, 0.3f), 0.35f), 7);
+            Brush.Soft(canvas, x - 6, y - 6, 20, 10, Tint.Alpha(SKColors.White, 0.35f), 7);
+        }
+        canvas.Restore();
+        using var piping = Shapes.Oval(new SKRect(28, 32, 212, 104));
         using var stitch = Brush.Stroke(Tint.Alpha(theme.Soft, 0.95f), 3.5f);
         stitch.PathEffect = SKPathEffect.CreateDash([9, 7], 0);
         canvas.DrawPath(piping, stitch);
-        foreach (var x in new[] { 70f, 120f, 170f })
+        foreach (var (x, y) in new[] { (78f, 62f), (162f, 62f), (120f, 46f), (120f, 82f) })
         {
-            using var tuft = Shapes.Circle(x, 70, 6);
+            using var tuft = Shapes.Circle(x, y, 5.5f);
             Brush.Shaded(canvas, tuft, theme.Soft, 2.5f, shadow: false);
         }
     }
