@@ -19,6 +19,8 @@ public sealed class ScrollView : Component, IPointerCatcher, IBeginDragHandler, 
     private Vector2 contentStart;
     private Vector2 previousPosition;
     private bool dragging;
+    private (Vector2 Position, Vector2 Size)? settled;
+    private Vector2 velocity;
 
     public RectTransform? Content { get; set; }
 
@@ -48,7 +50,11 @@ public sealed class ScrollView : Component, IPointerCatcher, IBeginDragHandler, 
     public float ScrollSensitivity { get; set; } = 80f;
 
     /// <summary>Canvas units per second.</summary>
-    public Vector2 Velocity { get; set; }
+    public Vector2 Velocity
+    {
+        get => velocity;
+        set { velocity = value; settled = null; }
+    }
 
     public RectTransform RectTransform { get; private set; } = null!;
 
@@ -131,6 +137,9 @@ public sealed class ScrollView : Component, IPointerCatcher, IBeginDragHandler, 
     {
         if (Content is null || dt <= 0f) return;
         Vector2 position = Content.AnchoredPosition;
+        // A list at rest inside its ends stays at rest until it is moved or resized.
+        if (!dragging && settled == (position, Content.Size)) return;
+        settled = null;
         if (dragging)
         {
             if (Inertia) Velocity = Vector2.Lerp(Velocity, (position - previousPosition) / dt, MathF.Min(1f, dt * 10f));
@@ -138,10 +147,10 @@ public sealed class ScrollView : Component, IPointerCatcher, IBeginDragHandler, 
         else
         {
             Vector2 offset = Offset(Vector2.Zero);
-            Vector2 velocity = Velocity;
+            Vector2 moving = Velocity;
             for (int axis = 0; axis < 2; axis++)
             {
-                float v = velocity[axis];
+                float v = moving[axis];
                 if (offset[axis] != 0f)
                 {
                     float target = position[axis] + offset[axis];
@@ -156,10 +165,11 @@ public sealed class ScrollView : Component, IPointerCatcher, IBeginDragHandler, 
                     position[axis] += v * dt;
                 }
                 else v = 0f;
-                velocity[axis] = v;
+                moving[axis] = v;
             }
-            Velocity = velocity * Axes;
+            Velocity = moving * Axes;
             if (position != Content.AnchoredPosition) Content.AnchoredPosition = position;
+            else if (Velocity == Vector2.Zero && offset == Vector2.Zero) settled = (position, Content.Size);
         }
         previousPosition = Content.AnchoredPosition;
     }

@@ -204,6 +204,10 @@ public class PointerRouterTests : IDisposable
         events.Clear();
         Tap(Centre + new Vector2(0, 200));
         Assert.Empty(events);
+
+        seat.LocalScale = Vector2.Zero; // a merged pet shrinks to nothing
+        Tap(Centre);
+        Assert.Equal(["Later.Click"], events);
     }
 
     [Fact]
