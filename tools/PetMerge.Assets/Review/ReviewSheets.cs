@@ -27,17 +27,20 @@ public static class ReviewSheets
                     new[] { 7, 8, 20, 41, 42, 43, 44, 45 }.Select(k => $"{n}_seat_popup_{k:D2}"), 200);
             }
         });
-        Compose(output, "interface.png", 2000, sheet =>
+        Compose(output, "interface.png", 1800, sheet =>
         {
             foreach (var folder in new[] { "UI", "Number", "Catalog", "BoostStore", "DecorateUI", "LevelUpPage", "ChooseTheme" })
             {
                 sheet.Section(folder);
-                AddFolder(output, sheet, Pics + folder, folder is "ChooseTheme" or "UI" ? 230 : 150);
+                // Of the boost icons, every multiple at two durations and every duration of x2 show the whole scheme.
+                AddFolder(output, sheet, Pics + folder, folder switch { "ChooseTheme" => 220, "UI" => 170, _ => 120 },
+                    name => folder != "BoostStore" || !name.StartsWith("buff_", StringComparison.Ordinal)
+                        || name.EndsWith("_5m", StringComparison.Ordinal) || name.EndsWith("_1h", StringComparison.Ordinal) || name.StartsWith("buff_2x_", StringComparison.Ordinal));
             }
             sheet.Section("Loading animations gif_1 - gif_5");
             for (var k = 1; k <= 5; k++)
             {
-                AddFolder(output, sheet, Pics + "gif_" + k, 110);
+                AddFolder(output, sheet, Pics + "gif_" + k, 100);
             }
         });
     }
@@ -50,11 +53,11 @@ public static class ReviewSheets
         output.AddContactSheet(fileName, bitmap);
     }
 
-    private static void AddFolder(AssetOutput output, SheetLayout sheet, string folder, int maxSide)
+    private static void AddFolder(AssetOutput output, SheetLayout sheet, string folder, int maxSide, Func<string, bool>? include = null)
     {
         if (output.Pictures.TryGetValue(folder, out var pictures))
         {
-            foreach (var picture in pictures.Values.OrderBy(p => p.Name, StringComparer.Ordinal))
+            foreach (var picture in pictures.Values.Where(p => include?.Invoke(p.Name) ?? true).OrderBy(p => p.Name, StringComparer.Ordinal))
             {
                 sheet.Add(picture, maxSide);
             }

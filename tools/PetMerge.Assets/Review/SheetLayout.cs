@@ -32,7 +32,7 @@ public sealed class SheetLayout(SKTypeface font, int width)
             }
             var p = picture!;
             var scale = Math.Min(1f, (float)maxSide / Math.Max(p.Width, p.Height));
-            var w = Math.Max(p.Width * scale, 90);
+            var w = Math.Max(p.Width * scale, Math.Max(90, Lettering.Measure(font, p.Name, 13) + 8));
             var h = p.Height * scale + LabelHeight;
             if (x + w > width - Gap)
             {
