@@ -153,9 +153,14 @@ internal static class ScenePlayroom
             using var flag = Shapes.Soften(Shapes.Polygon(new SKPoint(x - 20, y - 4), new SKPoint(x + 20, y - 4), new SKPoint(x, y + 38)), 5);
             s.Shape(flag, flags[i % flags.Length]);
         }
-        using (var carpet = Shapes.RoundRect(new SKRect(30, 470, 510, 880), 60))
+        using (var carpet = Shapes.Oval(new SKRect(30, 500, 510, 860)))
         {
-            s.Shape(carpet, Hex("#FFF3E2"), 0.2f);
+            s.Shape(carpet, Hex("#CFE8F7"), 0.2f);
+            foreach (var inset in new[] { 40f, 80f, 120f })
+            {
+                using var ring = Shapes.Oval(new SKRect(30 + inset, 500 + inset * 0.75f, 510 - inset, 860 - inset * 0.75f));
+                Brush.Outline(s.Canvas, ring, Alpha(SKColors.White, 0.7f), 6);
+            }
         }
         s.CalmMiddle(Hex("#FFF9F0"), 0.4f);
         var blocks = new[] { Hex("#FF9EB5"), Hex("#8FD3F4"), Hex("#FFD36B") };

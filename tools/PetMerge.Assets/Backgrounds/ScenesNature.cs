@@ -156,8 +156,7 @@ internal static class SceneUnderwater
         }
         foreach (var (x, c) in new[] { (180f, Hex("#FF9A8A")), (350f, Hex("#FFB2D0")) })
         {
-            using var coral = Shapes.Paw(x, 915, 64);
-            s.Shape(coral, c);
+            Coral(s, x, 935, c);
         }
         s.Scatter(40, new SKRect(0, 0, Scenery.W, Scenery.H), 4, 10, SKColors.Transparent, (x, y, r) =>
         {
@@ -170,6 +169,20 @@ internal static class SceneUnderwater
             using var glint = Brush.Fill(Alpha(SKColors.White, 0.8f));
             s.Canvas.DrawCircle(x - r * 0.35f, y - r * 0.35f, r * 0.22f, glint);
         });
+    }
+
+    /// <summary>A soft branching coral: a few rounded fingers rising from one base.</summary>
+    private static void Coral(Scenery s, float x, float ground, SKColor colour)
+    {
+        using var coral = new SKPath();
+        foreach (var (dx, h, tilt) in new[] { (0f, 70f, 0f), (-20f, 50f, -25f), (20f, 56f, 22f), (-34f, 32f, -40f), (34f, 36f, 40f) })
+        {
+            using var finger = Shapes.RoundRect(new SKRect(x + dx - 9, ground - h, x + dx + 9, ground), 9);
+            finger.Transform(SKMatrix.CreateRotationDegrees(tilt, x + dx, ground));
+            coral.AddPath(finger);
+        }
+        using var merged = coral.Simplify() ?? new SKPath(coral);
+        s.Shape(merged, colour);
     }
 
     private static void Seaweed(Scenery s, float x, float ground, float height)

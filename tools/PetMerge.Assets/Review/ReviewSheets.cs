@@ -13,7 +13,7 @@ public static class ReviewSheets
         Compose(output, "backgrounds.png", 1800, sheet =>
         {
             sheet.Section("Backgrounds bg01 - bg16");
-            AddFolder(output, sheet, Pics + "Bg", 210);
+            AddFolder(output, sheet, Pics + "Bg", 370);
         });
         Compose(output, "seats_and_cages.png", 1800, sheet =>
         {
