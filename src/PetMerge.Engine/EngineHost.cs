@@ -134,9 +134,8 @@ public sealed class EngineHost
     private void Broadcast(Action<Component> hook)
     {
         scratch.Clear();
-        foreach (Scene scene in new[] { Scenes.Persistent, Scenes.Current })
-            foreach (SceneObject root in scene.Roots)
-                root.GetComponentsInChildren(scratch, includeInactive: true);
+        Scenes.Persistent.GetComponentsInScene(scratch, includeInactive: true);
+        Scenes.Current.GetComponentsInScene(scratch, includeInactive: true);
         foreach (Component c in scratch.ToArray())
             if (!c.Destroyed) hook(c);
         scratch.Clear();
@@ -145,7 +144,7 @@ public sealed class EngineHost
     private void CollectFrameComponents()
     {
         frameComponents.Clear();
-        foreach (SceneObject root in Scenes.Persistent.Roots) root.GetComponentsInChildren(frameComponents);
-        foreach (SceneObject root in Scenes.Current.Roots) root.GetComponentsInChildren(frameComponents);
+        Scenes.Persistent.GetComponentsInScene(frameComponents);
+        Scenes.Current.GetComponentsInScene(frameComponents);
     }
 }

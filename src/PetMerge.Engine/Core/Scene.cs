@@ -28,6 +28,16 @@ public sealed class Scene
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
+    /// <summary>
+    /// Adds the components of type <typeparamref name="T"/> of the whole scene in tree order (of the objects active in
+    /// the hierarchy unless <paramref name="includeInactive"/>). Walks the roots without boxing an enumerator, so the
+    /// per-frame walks allocate nothing.
+    /// </summary>
+    public void GetComponentsInScene<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        foreach (SceneObject root in roots) root.GetComponentsInChildren(into, includeInactive);
+    }
+
     public SceneObject CreateObject(string name, SceneObject? parent = null)
     {
         var obj = new SceneObject(name, parent?.Scene ?? this);

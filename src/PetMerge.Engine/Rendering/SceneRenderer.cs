@@ -28,26 +28,24 @@ public sealed class SceneRenderer
         if (camera is not null)
         {
             world.Clear();
-            foreach (SceneObject root in host.Scenes.Current.Roots) root.GetComponentsInChildren(world);
-            foreach (SceneObject root in host.Scenes.Persistent.Roots) root.GetComponentsInChildren(world);
+            host.Scenes.Current.GetComponentsInScene(world);
+            host.Scenes.Persistent.GetComponentsInScene(world);
             // List.Sort is not stable; the index keeps tree order among equal sorting orders.
-            for (int i = 0; i < world.Count; i++) treeOrder[world[i]] = i;
+            for (int i = 0; i < world.Count; i++) world[i].TreeOrder = i;
             world.Sort(CompareWorld);
             context.RootToScreen = camera.WorldToScreen;
             foreach (WorldRenderer r in world)
                 if (r.IsActiveAndEnabled) r.Render(context);
-            treeOrder.Clear();
         }
         foreach (IOverlayPass pass in overlays) pass.Draw(context);
     }
 
-    private readonly Dictionary<WorldRenderer, int> treeOrder = [];
-
-    private int CompareWorld(WorldRenderer a, WorldRenderer b)
+    // A static comparison: a method group of an instance method would allocate a delegate every frame.
+    private static readonly Comparison<WorldRenderer> CompareWorld = static (a, b) =>
     {
         int c = a.SortingOrder.CompareTo(b.SortingOrder);
-        return c != 0 ? c : treeOrder[a].CompareTo(treeOrder[b]);
-    }
+        return c != 0 ? c : a.TreeOrder.CompareTo(b.TreeOrder);
+    };
 }
 
 /// <summary>A drawing pass that comes after the world, such as the UI canvases.</summary>

@@ -8,5 +8,8 @@ public abstract class WorldRenderer : Core.Component
 {
     public int SortingOrder { get; set; }
 
+    /// <summary>The renderer's place in the tree in the frame being drawn.</summary>
+    internal int TreeOrder { get; set; }
+
     protected internal abstract void Render(RenderContext context);
 }

@@ -79,8 +79,9 @@ public sealed class TweenRunner
     /// </summary>
     public int KillTweensOf(SceneObject target, bool complete = false)
     {
-        int n = KillIn(playing, target, complete);
-        return n + KillIn(created, target, complete);
+        // Only what plays now: a tween that a completion callback starts on the same object lives on.
+        int playingCount = playing.Count, createdCount = created.Count;
+        return KillIn(playing, playingCount, target, complete) + KillIn(created, createdCount, target, complete);
     }
 
     /// <summary>Stops every tween (a scene is being left, or a test starts over).</summary>
@@ -97,11 +98,10 @@ public sealed class TweenRunner
         return tween;
     }
 
-    private static int KillIn(List<Tween> list, SceneObject target, bool complete)
+    private static int KillIn(List<Tween> list, int count, SceneObject target, bool complete)
     {
         int n = 0;
-        // Completion callbacks may start new tweens, which land in the created list; index loops stay valid.
-        for (int i = 0; i < list.Count; i++)
+        for (int i = 0; i < count && i < list.Count; i++)
         {
             Tween t = list[i];
             if (t.Parent is not null || !t.IsActive || !t.Animates(target)) continue;

@@ -62,11 +62,17 @@ public sealed class TweenKillTests
             .AppendInterval(0.05)
             .AppendCallback(() => log.Add("shrink"))
             .Append(gift.TweenScale(0f, 0.2f))
-            .OnComplete(() => log.Add("back home"));
+            .OnComplete(() =>
+            {
+                log.Add("back home");
+                gift.TweenScale(1f, 0.1f); // started by the completion: not among the tweens being killed
+            });
         engine.Host.Advance(0.01);
-        gift.KillTweens(complete: true);
+        Assert.Equal(1, gift.KillTweens(complete: true));
         Assert.Equal(["shrink", "back home"], log);
         Assert.Equal(Vector2.Zero, gift.LocalScale);
+        engine.Host.Advance(0.2);
+        Assert.Equal(Vector2.One, gift.LocalScale);
     }
 
     [Fact]
