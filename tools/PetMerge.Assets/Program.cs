@@ -23,7 +23,7 @@ IAssetGenerator[] generators =
     new InterfaceKitGenerator(),
     new EffectsGenerator(),
     new PetMerge.Assets.Audio.AudioGenerator(), new PetMerge.Assets.Font.FontGenerator(),
-    new PetMerge.Assets.Pets.PetGenerator(),
+    new PetMerge.Assets.Pets.PetGenerator(), new PetMerge.Assets.Decorations.DecorationGenerator(),
 ];
 
 string? outDirectory = null;

@@ -64,6 +64,12 @@ public static class Ink
         canvas.DrawPath(path, paint);
     }
 
+    public static void Rect(SKCanvas canvas, SKRect rect, SKColor color)
+    {
+        using var paint = FillPaint(color);
+        canvas.DrawRect(rect, paint);
+    }
+
     public static void Oval(SKCanvas canvas, float cx, float cy, float rx, float ry, SKColor color)
     {
         using var paint = FillPaint(color);
