@@ -40,6 +40,8 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private TimeSpan previousFrameStart;
     private int previousWheel;
     private int framesShownAtThisSize;
+    private int framesShownInMode;
+    private TimeSpan modeStart;
     private (int Width, int Height) reportedSize;
     private bool resizing;
     private bool shownOnce;
@@ -125,7 +127,8 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         if (now != mode) ChangeMode(now);
         TimeSpan start = frameClock.Elapsed;
         TimeSpan sleep = FramePacer.SleepBefore(mode, start - previousFrameStart, host.TargetFrameRate);
-        if (sleep > TimeSpan.Zero) Thread.Sleep(sleep);
+        // Thread.Sleep truncates to whole milliseconds; rounding up keeps 60 frames a second from becoming 62.
+        if (sleep > TimeSpan.Zero) Thread.Sleep((int)Math.Ceiling(sleep.TotalMilliseconds));
         previousFrameStart = frameClock.Elapsed;
 
         if (mode == WindowMode.Minimised)
@@ -158,6 +161,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     {
         base.EndDraw();
         framesShownAtThisSize++;
+        framesShownInMode++;
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
@@ -203,7 +207,12 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
     private void ChangeMode(WindowMode next)
     {
-        log.Write($"Window {mode} -> {next}");
+        // The frame rate each mode really ran at is the figure to check when someone reports the game's CPU use.
+        TimeSpan now = frameClock.Elapsed;
+        double seconds = (now - modeStart).TotalSeconds;
+        log.Write($"Window {mode} -> {next} ({(seconds > 0 ? framesShownInMode / seconds : 0):0.#} frames/s over {seconds:0.#} s)");
+        modeStart = now;
+        framesShownInMode = 0;
         if (next == WindowMode.Minimised)
         {
             pointer!.Cancel();
