@@ -34,8 +34,14 @@ public static class ReviewSheets
                 sheet.Section(folder);
                 // Of the boost icons, every multiple at two durations and every duration of x2 show the whole scheme.
                 AddFolder(output, sheet, Pics + folder, folder switch { "ChooseTheme" => 220, "UI" => 170, _ => 120 },
-                    name => folder != "BoostStore" || !name.StartsWith("buff_", StringComparison.Ordinal)
-                        || name.EndsWith("_5m", StringComparison.Ordinal) || name.EndsWith("_1h", StringComparison.Ordinal) || name.StartsWith("buff_2x_", StringComparison.Ordinal));
+                    name => folder switch
+                    {
+                        "BoostStore" => !name.StartsWith("buff_", StringComparison.Ordinal) || name.EndsWith("_5m", StringComparison.Ordinal)
+                            || name.EndsWith("_1h", StringComparison.Ordinal) || name.StartsWith("buff_2x_", StringComparison.Ordinal),
+                        // The decoration icons share this folder; they have their own sheet.
+                        "DecorateUI" => name.StartsWith("change", StringComparison.Ordinal),
+                        _ => true,
+                    });
             }
             sheet.Section("Loading animations gif_1 - gif_5");
             for (var k = 1; k <= 5; k++)
