@@ -37,6 +37,12 @@ public sealed class Image : Graphic, IFillTarget, Effects.ISpriteTarget
         set => fillAmount = Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>Sizes the rectangle to the sprite's pixels (one pixel per canvas unit).</summary>
+    public void SetNativeSize()
+    {
+        if (Sprite is not null) RectTransform.SetSize(new Vector2(Sprite.Width, Sprite.Height));
+    }
+
     /// <summary>The image's triangles in its object's space (y up), texture coordinates in texels.</summary>
     internal IReadOnlyList<Vertex> BuildMesh(Color color)
     {
