@@ -18,6 +18,7 @@ internal static class Launcher
     public const int ExitOk = 0;
     public const int ExitCrashed = 1;
     public const int ExitNoAssets = 2;
+    public const int ExitNoDataFolder = 3;
 
     public static int Run(LaunchOptions options)
     {
@@ -29,8 +30,8 @@ internal static class Launcher
             return ExitNoAssets;
         }
 
-        Directory.CreateDirectory(options.DataDirectory);
-        using var log = new FileLog(Path.Combine(options.DataDirectory, DataFolder.LogFile));
+        using FileLog? log = OpenLog(options.DataDirectory);
+        if (log is null) return ExitNoDataFolder;
         log.Write($"Start: {string.Join(' ', Environment.GetCommandLineArgs().Skip(1))}");
         IAudioDevice audio = AudioOutput.Open(options.Mute, log);
         try
@@ -61,6 +62,21 @@ internal static class Launcher
         finally
         {
             (audio as IDisposable)?.Dispose();
+        }
+    }
+
+    /// <summary>Creates the data folder and opens its log, or says why it cannot (a read-only or mistyped --data-dir).</summary>
+    private static FileLog? OpenLog(string dataFolder)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            return new FileLog(Path.Combine(dataFolder, DataFolder.LogFile));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"PetMerge: cannot use the data folder {dataFolder}: {e.Message}");
+            return null;
         }
     }
 }

@@ -46,6 +46,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private bool resizing;
     private bool shownOnce;
     private bool quitDone;
+    /// <summary>Set by the signal handlers' thread; the loop exits at its next frame.</summary>
     private volatile bool quitRequested;
 
     public DesktopWindow(LaunchOptions options, ILog log, Func<DesktopDevices, EngineHost> startEngine)
@@ -68,12 +69,6 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         if (options.ScreenshotFile is string file) screenshot = new ScreenshotRun(file, options.ScreenshotAt);
     }
 
-    /// <summary>The engine, once the window has loaded it.</summary>
-    public EngineHost? Engine => host;
-
-    /// <summary>Asks the loop to quit at its next frame; safe from any thread.</summary>
-    public void RequestQuit() => quitRequested = true;
-
     protected override void Initialize()
     {
         DisplayMode display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
@@ -95,7 +90,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         signals = new QuitSignals(signal =>
         {
             log.Write($"Quit requested by {signal}");
-            RequestQuit();
+            quitRequested = true;
         });
         base.Initialize();
     }
@@ -113,7 +108,11 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
-        if (quitRequested) Exit();
+        if (quitRequested)
+        {
+            Exit();
+            return;
+        }
         if (host is null || pointer is null) return;
 
         if (screenshot is not null)

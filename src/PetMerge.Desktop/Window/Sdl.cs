@@ -11,7 +11,6 @@ internal static class Sdl
 {
     public const uint WindowHidden = 0x8;
     public const uint WindowMinimized = 0x40;
-    public const uint WindowInputFocus = 0x200;
     public const uint ButtonLeftMask = 1;
 
     private const string Library = "SDL2";

@@ -24,4 +24,14 @@ public sealed class LaunchFailureTests : IDisposable
         Assert.Equal(2, game.WaitForExit(TimeSpan.FromSeconds(30)));
         Assert.Contains("no game assets", game.Output);
     }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_named_and_the_launch_fails()
+    {
+        string file = Path.Combine(folder, "a-file");
+        File.WriteAllText(file, "not a folder");
+        using var game = GameProcess.Start("--data-dir", Path.Combine(file, "PetMerge"));
+        Assert.Equal(3, game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Contains("cannot use the data folder", game.Output);
+    }
 }
