@@ -75,6 +75,22 @@ public class AtlasBuilderTests
     }
 
     [Fact]
+    public void Identical_pictures_share_one_rectangle_and_keep_their_own_pivots()
+    {
+        var seat = Gradient("s", 24, 16);
+        var atlas = AtlasBuilder.Build(
+        [
+            seat with { Name = "seat01" }, seat with { Name = "seat02", PivotY = 1f }, Gradient("other", 24, 16), seat with { Name = "seat03" },
+        ]);
+
+        var seats = atlas.Index.Sprites.Where(s => s.Name.StartsWith("seat", StringComparison.Ordinal)).ToArray();
+        Assert.Single(seats.Select(s => (s.Page, s.X, s.Y)).Distinct());
+        Assert.Equal(1f, seats.Single(s => s.Name == "seat02").PivotY);
+        var other = atlas.Index.Sprites.Single(s => s.Name == "other");
+        Assert.NotEqual((seats[0].X, seats[0].Y), (other.X, other.Y));
+    }
+
+    [Fact]
     public void The_result_does_not_depend_on_the_order_pictures_arrive_in()
     {
         var pictures = Enumerable.Range(0, 60).Select(i => Gradient($"p{i:D2}", 10 + i * 3 % 50, 12 + i * 7 % 40)).ToArray();

@@ -1,6 +1,9 @@
+using System.Security.Cryptography;
+
 namespace PetMerge.Assets;
 
-/// <summary>Turns the pictures of one folder into atlas pages (straight-alpha RGBA) and their index.</summary>
+/// <summary>Turns the pictures of one folder into atlas pages (straight-alpha RGBA) and their index. Pictures
+/// with identical pixels (the 41 seats of a theme, for instance) are stored once and share one rectangle.</summary>
 public static class AtlasBuilder
 {
     public sealed record Result(AtlasIndex Index, IReadOnlyList<(int Width, int Height, byte[] Rgba)> Pages);
@@ -9,15 +12,33 @@ public static class AtlasBuilder
     {
         // Sorting by name makes the index order (and with it the packing input) independent of generation order.
         var sorted = pictures.OrderBy(p => p.Name, StringComparer.Ordinal).ToList();
-        var packed = AtlasPacker.Pack(sorted.Select(p => (p.Name, p.Width, p.Height)).ToList());
+        var unique = new List<PictureEntry>();
+        var slotOf = new int[sorted.Count];
+        var byContent = new Dictionary<string, int>(StringComparer.Ordinal);
+        for (var i = 0; i < sorted.Count; i++)
+        {
+            var p = sorted[i];
+            var key = $"{p.Width}x{p.Height}:{Convert.ToHexString(SHA256.HashData(p.Rgba))}";
+            if (!byContent.TryGetValue(key, out var slot))
+            {
+                slot = unique.Count;
+                unique.Add(p);
+                byContent[key] = slot;
+            }
+            slotOf[i] = slot;
+        }
+        var packed = AtlasPacker.Pack(unique.Select(p => (p.Name, p.Width, p.Height)).ToList());
         var pages = packed.Pages.Select(size => (size.Width, size.Height, Rgba: new byte[size.Width * size.Height * 4])).ToList();
+        for (var u = 0; u < unique.Count; u++)
+        {
+            var spot = packed.Sprites[u];
+            Blit(unique[u], pages[spot.Page].Rgba, pages[spot.Page].Width, spot.X, spot.Y);
+        }
         var sprites = new List<AtlasSprite>(sorted.Count);
         for (var i = 0; i < sorted.Count; i++)
         {
             var picture = sorted[i];
-            var spot = packed.Sprites[i];
-            var page = pages[spot.Page];
-            Blit(picture, page.Rgba, page.Width, spot.X, spot.Y);
+            var spot = packed.Sprites[slotOf[i]];
             sprites.Add(new AtlasSprite(picture.Name, spot.Page, spot.X, spot.Y, picture.Width, picture.Height,
                 picture.PivotX, picture.PivotY,
                 [picture.Border.Left, picture.Border.Top, picture.Border.Right, picture.Border.Bottom]));
