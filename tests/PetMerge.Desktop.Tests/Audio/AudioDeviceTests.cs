@@ -1,0 +1,60 @@
+using PetMerge.Desktop.Audio;
+using PetMerge.Engine.Diagnostics;
+using PetMerge.Engine.Platform;
+
+namespace PetMerge.Desktop.Tests.Audio;
+
+/// <summary>OpenAL Soft's silent "No Output" device, which <c>ALSOFT_DRIVERS=null</c> selects (as .ci/run does).</summary>
+public sealed class OpenAlFactAttribute : FactAttribute
+{
+    public OpenAlFactAttribute()
+    {
+        if (Environment.GetEnvironmentVariable("ALSOFT_DRIVERS") != "null")
+            Skip = "Needs OpenAL's null output: run with ALSOFT_DRIVERS=null (as .ci/run does).";
+    }
+}
+
+public sealed class AudioDeviceTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("petmerge-audio-").FullName;
+    private readonly MemoryLog log = new();
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [OpenAlFact]
+    public void OpenAl_plays_stops_and_survives_more_voices_than_the_backend_allows()
+    {
+        using OpenAlAudioDevice device = OpenAlAudioDevice.TryOpen(log) ?? throw new InvalidOperationException(string.Join('\n', log.Lines));
+        IAudioClip clip = device.Load(TestWave.Write(folder, "Merge", 2f));
+        Assert.Equal(("Merge", 2f), (clip.Name, MathF.Round(clip.Length, 3)));
+
+        IAudioVoice music = device.Play(clip, loop: true, volume: 0.5f);
+        Assert.True(music.IsPlaying);
+        Assert.Equal(0.5f, music.Volume);
+        music.Stop();
+        Assert.False(music.IsPlaying);
+        music.Volume = 1f; // a stopped voice ignores changes instead of failing
+
+        var voices = Enumerable.Range(0, 300).Select(_ => device.Play(clip, loop: false, volume: 1f)).ToList();
+        Assert.Contains(voices, v => v.IsPlaying);
+        Assert.Contains(log.Lines, l => l.Contains("too many sounds at once"));
+    }
+
+    [Fact]
+    public void The_silent_device_keeps_real_lengths_and_plays_for_as_long_as_the_sound_would()
+    {
+        var device = new SilentAudioDevice();
+        IAudioClip blip = device.Load(TestWave.Write(folder, "Click", 0.05f));
+        Assert.Equal("Click", blip.Name);
+        Assert.Equal(0.05f, blip.Length, 1e-4f);
+
+        IAudioVoice once = device.Play(blip, loop: false, volume: 1f);
+        IAudioVoice looped = device.Play(blip, loop: true, volume: 1f);
+        Assert.True(once.IsPlaying && looped.IsPlaying);
+        Thread.Sleep(200);
+        Assert.False(once.IsPlaying);
+        Assert.True(looped.IsPlaying);
+        looped.Stop();
+        Assert.False(looped.IsPlaying);
+    }
+}
