@@ -63,6 +63,23 @@ public sealed class AssetWriterTests : IDisposable
     }
 
     [Fact]
+    public void Unchanged_output_leaves_the_files_alone_and_only_refreshes_the_stamp()
+    {
+        var dir = Path.Combine(root, "same");
+        AssetWriter.Write(Generate(new CageGenerator()), dir, null);
+        var page = Path.Combine(dir, "Scenes/GameScene/Pics/Cage/atlas_0.png");
+        var stamp = Path.Combine(dir, AssetWriter.StampFileName);
+        var old = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        File.SetLastWriteTimeUtc(page, old);
+        File.SetLastWriteTimeUtc(stamp, old);
+
+        AssetWriter.Write(Generate(new CageGenerator()), dir, null);
+
+        Assert.Equal(old, File.GetLastWriteTimeUtc(page));
+        Assert.True(File.GetLastWriteTimeUtc(stamp) > old);
+    }
+
+    [Fact]
     public void A_folder_the_tool_did_not_write_is_never_emptied()
     {
         var dir = Path.Combine(root, "precious");

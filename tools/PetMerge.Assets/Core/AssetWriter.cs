@@ -4,8 +4,10 @@ using System.Text;
 namespace PetMerge.Assets;
 
 /// <summary>Writes what the generators produced: one atlas per picture folder, the plain files, and last the
-/// stamp the build compares against its inputs. The output folder is wholly generated, so it is emptied first;
-/// a lock file keeps two builds running at once from writing into it together.</summary>
+/// stamp the build compares against its inputs. The output folder is wholly generated, so it is emptied first,
+/// unless the stamp shows the folder already holds exactly this output: then only the stamp is touched, and a
+/// second build that regenerates while another copies the assets leaves the files alone. A lock file keeps two
+/// builds running at once from writing into the folder together.</summary>
 public static class AssetWriter
 {
     public const string StampFileName = ".stamp";
@@ -15,33 +17,27 @@ public static class AssetWriter
     {
         Directory.CreateDirectory(outDirectory);
         EnsureGenerated(outDirectory);
-        using var gate = AcquireLock(Path.Combine(outDirectory, LockFileName));
-        Clean(outDirectory);
-
-        var written = new System.Collections.Concurrent.ConcurrentDictionary<string, byte[]>(StringComparer.Ordinal);
-        Parallel.ForEach(output.Pictures, folder =>
+        var files = Encode(output);
+        var stamp = Stamp(files);
+        var stampPath = Path.Combine(outDirectory, StampFileName);
+        using (AcquireLock(Path.Combine(outDirectory, LockFileName)))
         {
-            var atlas = AtlasBuilder.Build(folder.Value.Values);
-            for (var k = 0; k < atlas.Pages.Count; k++)
+            if (File.Exists(stampPath) && File.ReadAllText(stampPath) == stamp && files.Keys.All(f => File.Exists(Path.Combine(outDirectory, f))))
             {
-                var (width, height, rgba) = atlas.Pages[k];
-                written[$"{folder.Key}/{AtlasIndex.PageFileName(k)}"] = PngEncoding.EncodeRgba(rgba, width, height);
+                File.SetLastWriteTimeUtc(stampPath, DateTime.UtcNow);
             }
-            written[$"{folder.Key}/atlas.json"] = atlas.Index.ToJson();
-        });
-        foreach (var (path, bytes) in output.Files)
-        {
-            if (!written.TryAdd(path, bytes))
+            else
             {
-                throw new InvalidOperationException($"File '{path}' collides with an atlas file.");
+                Clean(outDirectory);
+                Parallel.ForEach(files, file =>
+                {
+                    var target = Path.Combine(outDirectory, file.Key);
+                    Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                    File.WriteAllBytes(target, file.Value);
+                });
+                File.WriteAllText(stampPath, stamp);
             }
         }
-        Parallel.ForEach(written, file =>
-        {
-            var target = Path.Combine(outDirectory, file.Key);
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.WriteAllBytes(target, file.Value);
-        });
         if (sheetsDirectory is not null)
         {
             Directory.CreateDirectory(sheetsDirectory);
@@ -50,7 +46,30 @@ public static class AssetWriter
                 File.WriteAllBytes(Path.Combine(sheetsDirectory, name), bytes);
             }
         }
-        File.WriteAllText(Path.Combine(outDirectory, StampFileName), Stamp(written));
+    }
+
+    /// <summary>Every file of the output by its relative path: the atlas pages and indexes, then the plain files.</summary>
+    private static IReadOnlyDictionary<string, byte[]> Encode(AssetOutput output)
+    {
+        var files = new System.Collections.Concurrent.ConcurrentDictionary<string, byte[]>(StringComparer.Ordinal);
+        Parallel.ForEach(output.Pictures, folder =>
+        {
+            var atlas = AtlasBuilder.Build(folder.Value.Values);
+            for (var k = 0; k < atlas.Pages.Count; k++)
+            {
+                var (width, height, rgba) = atlas.Pages[k];
+                files[$"{folder.Key}/{AtlasIndex.PageFileName(k)}"] = PngEncoding.EncodeRgba(rgba, width, height);
+            }
+            files[$"{folder.Key}/atlas.json"] = atlas.Index.ToJson();
+        });
+        foreach (var (path, bytes) in output.Files)
+        {
+            if (!files.TryAdd(path, bytes))
+            {
+                throw new InvalidOperationException($"File '{path}' collides with an atlas file.");
+            }
+        }
+        return files;
     }
 
     /// <summary>One line per file with its SHA-256, sorted: equal stamps mean equal output.</summary>

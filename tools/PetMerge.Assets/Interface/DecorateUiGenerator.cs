@@ -15,10 +15,10 @@ public sealed class DecorateUiGenerator : IAssetGenerator
 
     public void Generate(AssetOutput output)
     {
-        Tab(output, "changeaackground_select", true, c => Icons.Picture(c, Width / 2f, 54, 84, Tint.Hex("#FFB36B")));
-        Tab(output, "changeaackground_nomal", false, c => Icons.Picture(c, Width / 2f, 60, 74, Tint.Hex("#D9C3AE")));
-        Tab(output, "changeaccessories_select", true, c => Icons.Hat(c, Width / 2f, 56, 84, Tint.Hex("#FF8FB4")));
-        Tab(output, "changeaccessories_nomal", false, c => Icons.Hat(c, Width / 2f, 62, 74, Tint.Hex("#D9B8C4")));
+        Tab(output, "changeaackground_select", true, c => Icons.Picture(c, Width / 2f, 56, 100, Tint.Hex("#FFB36B")));
+        Tab(output, "changeaackground_nomal", false, c => Icons.Picture(c, Width / 2f, 62, 88, Tint.Hex("#D9C3AE")));
+        Tab(output, "changeaccessories_select", true, c => Icons.Hat(c, Width / 2f, 58, 100, Tint.Hex("#FF8FB4")));
+        Tab(output, "changeaccessories_nomal", false, c => Icons.Hat(c, Width / 2f, 64, 88, Tint.Hex("#D9B8C4")));
     }
 
     private static void Tab(AssetOutput output, string name, bool selected, Action<SKCanvas> icon) =>
