@@ -26,11 +26,13 @@ public static class Hats
     {
         var red = Tone.Hex("e8445a");
         c.Save();
-        c.RotateDegrees(-12);
-        using var stem = Rounded(2f, Pt(-3, -66), Pt(3, -66), Pt(4, -56), Pt(-4, -56));
+        c.RotateDegrees(-14);
+        using var cap = Blob(Pt(-48, -36), Pt(-40, -62), Pt(-4, -76), Pt(40, -68), Pt(56, -46), Pt(34, -34), Pt(0, -32));
+        Ink.Part(c, cap, red, k => Ink.Oval(k, -8, -64, 22, 8, Tone.Alpha(SKColors.White, 0.25f)));
+        using var band = Curve(Pt(-44, -36), Pt(0, -30), Pt(38, -36));
+        Ink.Stroke(c, band, Tone.Darken(red, 0.3f), 3f);
+        using var stem = Rounded(2f, Pt(-4, -84), Pt(4, -84), Pt(5, -73), Pt(-5, -73));
         Ink.Part(c, stem, Tone.Darken(red, 0.1f), lineWidth: Ink.Detail);
-        using var cap = Blob(Pt(-46, -38), Pt(-30, -58), Pt(6, -64), Pt(44, -54), Pt(50, -40), Pt(0, -34));
-        Ink.Part(c, cap, red);
         c.Restore();
     }
 

@@ -18,7 +18,7 @@ public static class DinosaurKinds
         K(8, "Plateosaurus", DinoPlan.Biped, "6f9fe0", "e4eefc", "f5c24a", Stripes | BrowBumps) with { Tilt = 5f },
         K(9, "Eoraptor", DinoPlan.Biped, "f27b63", "ffe3d6", "9c3a2e", Stripes | Teeth) with { Bulk = 0.92f },
         K(10, "Pterosaur", DinoPlan.Flyer, "86bdf0", "eaf5ff", "f5a04a", Beak | BackCrest | Wings),
-        K(11, "Apatosaurus", DinoPlan.Sauropod, "8fbd6a", "eef6d0", "6a9a48", Stripes) with { Neck = 0.7f, Bulk = 1.05f },
+        K(11, "Apatosaurus", DinoPlan.Sauropod, "c5a2dc", "f4ecfa", "9a78b8", Stripes) with { Neck = 0.7f, Bulk = 1.05f },
         K(12, "Centrosaurus", DinoPlan.Quadruped, "d98c5c", "fbe2cc", "f2c44a", Frill | NoseHorn | Beak),
         K(13, "Oviraptor", DinoPlan.Biped, "e77fb0", "fde6f0", "8a66cc", Beak | Casque | Feathers | Egg) with { Tilt = 5f },
         K(14, "Hypsilophodon", DinoPlan.Biped, "9cd462", "f0f9d8", "5a9a2a", Stripes | Beak) with { Bulk = 0.92f },

@@ -20,7 +20,7 @@ public static class DogKinds
         D(8, "Samoyed", "fbf9f6", "e6e0d8", "ffffff") with { Fur = FurLength.Long, Ears = EarShape.Pointed, Tail = TailShape.Curl, Build = BodyBuild.Chunky, Marks = Ruff | Tongue },
         D(9, "Golden Retriever", "e9b25f", "c98c3c", "f6d494") with { Fur = FurLength.Medium, Ears = EarShape.Floppy, Tail = TailShape.Plume, Marks = Tongue },
         D(10, "Pug", "e8cba2", "3a2c28", "f2dcbc") with { Muzzle = MuzzleShape.Flat, Ears = EarShape.Button, Tail = TailShape.Curl, Build = BodyBuild.Chunky, Marks = DarkMask | Wrinkles | Tongue, Tilt = -6f },
-        D(11, "Old English Sheepdog", "8e95a0", "8e95a0", "ffffff") with { Head = Tone.Hex("fbfbfb"), Fur = FurLength.Long, Ears = EarShape.Floppy, Tail = TailShape.None, Build = BodyBuild.Chunky, Marks = Fringe | WhiteChest | WhitePaws },
+        D(11, "Old English Sheepdog", "8e95a0", "8e95a0", "ffffff") with { Head = Tone.Hex("f7f7f9"), Fur = FurLength.Long, Ears = EarShape.Floppy, Tail = TailShape.None, Build = BodyBuild.Chunky, Marks = Fringe | EarCaps | WhiteChest | WhitePaws },
         D(12, "French Bulldog", "4e403b", "2c2321", "fffaf4") with { Ears = EarShape.Bat, Muzzle = MuzzleShape.Flat, Tail = TailShape.Bob, Build = BodyBuild.Chunky, Marks = Brindle | WhiteChest | Wrinkles },
         D(13, "Dogue de Bordeaux", "bb6431", "7a3a1a", "dd8e58") with { Ears = EarShape.Rose, Muzzle = MuzzleShape.Wide, Build = BodyBuild.Chunky, Tail = TailShape.Short, Marks = DarkMask | Wrinkles | Tongue },
         D(14, "Labrador Retriever", "35323a", "27252b", "46434c") with { Ears = EarShape.Floppy, Tail = TailShape.Otter, Marks = Tongue, Tilt = 6f },

@@ -66,6 +66,7 @@ public sealed class FurBody(FurKind kind)
         var (cx, cy, rx, ry) = Frame;
         using var body = k.Fur == FurLength.Long ? Fluffy(cx, cy, rx, ry, 14, 2.2f, 0.3f)
             : k.Fur == FurLength.Curly ? Fluffy(cx, cy, rx, ry, 20, 1.5f)
+            : k.Fur == FurLength.Medium ? Fluffy(cx, cy, rx, ry, 16, 1f, 0.2f)
             : Ellipse(cx, cy, rx, ry);
         Ink.Part(canvas, body, k.Coat, c => Markings(c, cx, cy, rx, ry));
     }

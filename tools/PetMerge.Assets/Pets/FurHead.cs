@@ -10,6 +10,7 @@ public static class FurHead
     {
         FurLength.Long => Fluffy(0, 1, 50, 44, 16, 2.3f, 0.2f),
         FurLength.Curly => Fluffy(0, 0, 50, 44, 24, 1.5f),
+        FurLength.Medium => Fluffy(0, 0, 50, 44, 20, 0.9f, 0.3f),
         _ => Ellipse(0, 0, HeadFrame.HalfWidth, HeadFrame.HalfHeight),
     };
 
@@ -35,6 +36,8 @@ public static class FurHead
         Face.Eyes(canvas, HeadFrame.EyeX + (k.Muzzle == MuzzleShape.Flat ? 1f : 0f), eyeY, k.Eye, k.OddEye, size, slitPupil: false);
         if (k.Has(Marks.Droopy))
             Lids(canvas, k, eyeY);
+        if (k.Has(Marks.Fringe))
+            Fringe(canvas, k, head);
         if (k.Has(Marks.Brows))
             foreach (var s in new[] { -1f, 1f })
                 using (var brow = Fluffy(19 * s, eyeY - 15, 12, 5, 7, 1.3f))
@@ -105,12 +108,16 @@ public static class FurHead
                 using var w = Curve(Pt(-14 + i * 2, -30 + i * 7), Pt(0, -33 + i * 7), Pt(14 - i * 2, -30 + i * 7));
                 Ink.Stroke(c, w, Tone.Alpha(Tone.Line(k.HeadCoat), 0.45f), 2f);
             }
-        if (k.Has(Marks.Fringe))
-        {
-            using var fringe = Fluffy(0, -30, 48, 24, 12, 2.2f, 0.15f);
-            Ink.Fill(c, fringe, Tone.Darken(k.HeadCoat, 0.04f));
-            Ink.Stroke(c, fringe, Tone.Alpha(Tone.Line(k.HeadCoat), 0.55f), Ink.Detail);
-        }
+    }
+
+    /// <summary>Shaggy bangs that fall over the top of the eyes (Old English Sheepdog).</summary>
+    private static void Fringe(SKCanvas canvas, FurKind k, SKPath head)
+    {
+        canvas.Save();
+        canvas.ClipPath(head, antialias: true);
+        using var fringe = Fluffy(0, -24, 50, 22, 13, 2.4f, 0.12f);
+        Ink.Part(canvas, fringe, k.HeadCoat, lineWidth: Ink.Detail, line: Tone.Alpha(Tone.Line(k.HeadCoat), 0.6f));
+        canvas.Restore();
     }
 
     private static void Stripes(SKCanvas c, SKColor m, float w, float alpha)

@@ -35,11 +35,13 @@ public static class PetSheet
             using (var badge = Ink.FillPaint(level == 40 ? Tone.Hex("e0a020") : Tone.Hex("8a6a58")))
                 canvas.DrawCircle(x + 20, y + 20, 14, badge);
             canvas.DrawText(level.ToString(), x + 20, y + 26, SKTextAlign.Center, number, white);
-            canvas.DrawText(Shorten(theme.KindName(level)), x + CellWidth / 2f, y + CellHeight - 16, SKTextAlign.Center, label, ink);
+            var name = theme.KindName(level);
+            label.Size = 13;
+            while (label.MeasureText(name) > CellWidth - 12 && label.Size > 9)
+                label.Size -= 0.5f;
+            canvas.DrawText(name, x + CellWidth / 2f, y + CellHeight - 16, SKTextAlign.Center, label, ink);
         }
         canvas.Flush();
         return sheet;
     }
-
-    private static string Shorten(string name) => name.Length <= 22 ? name : name[..21] + "…";
 }

@@ -102,15 +102,20 @@ public sealed class TierStyle(PetTheme theme, int level) : INeckwear
         }
     }
 
+    /// <summary>A ribbon bow: two rounded loops, short tails and a knot, centred on <paramref name="c"/>.</summary>
     public static void Bow(SKCanvas canvas, SKPoint c, SKColor colour, float s)
     {
+        var line = Ink.Outline * 0.7f;
         foreach (var side in new[] { -1f, 1f })
         {
-            using var loop = Rounded(5f * s, Pt(c.X, c.Y), Pt(c.X + 16 * s * side, c.Y - 9 * s), Pt(c.X + 17 * s * side, c.Y + 9 * s));
-            Ink.Part(canvas, loop, colour, lineWidth: Ink.Outline * 0.7f);
+            SKPoint P(float x, float y) => Pt(c.X + x * s * side, c.Y + y * s);
+            using var tail = Rounded(2f * s, P(2, 2), P(9, 4), P(12, 15), P(6, 13));
+            Ink.Part(canvas, tail, Tone.Darken(colour, 0.1f), lineWidth: line);
+            using var loop = Blob(P(2, -2), P(10, -10), P(19, -10), P(21, 0), P(18, 9), P(8, 5));
+            Ink.Part(canvas, loop, colour, k => Ink.Oval(k, c.X + 15 * s * side, c.Y - 2 * s, 3.5f * s, 5f * s, Tone.Darken(colour, 0.12f)), lineWidth: line);
         }
-        using var knot = Circle(c.X, c.Y, 5f * s);
-        Ink.Part(canvas, knot, Tone.Darken(colour, 0.08f), lineWidth: Ink.Outline * 0.7f);
+        using var knot = Rounded(3f * s, Pt(c.X - 5 * s, c.Y - 6 * s), Pt(c.X + 5 * s, c.Y - 6 * s), Pt(c.X + 5 * s, c.Y + 6 * s), Pt(c.X - 5 * s, c.Y + 6 * s));
+        Ink.Part(canvas, knot, Tone.Darken(colour, 0.05f), lineWidth: line);
     }
 
     private void Pedestal(SKCanvas canvas, float ground, float rx)
