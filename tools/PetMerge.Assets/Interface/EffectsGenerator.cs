@@ -48,6 +48,8 @@ public sealed class EffectsGenerator : IAssetGenerator
         }
         Surface.Picture(output, Folder, "letter", 140, 110, Letter);
         Surface.Picture(output, Folder, "hand", 140, 170, Hand, pivotX: 46f / 140f, pivotY: 10f / 170f);
+        Surface.Picture(output, Folder, "airdrop", 170, 210, Airdrop);
+        Surface.Picture(output, Folder, "icon_offline", 120, 120, Offline);
     }
 
     private static void Smoke(SKCanvas c)
@@ -115,6 +117,50 @@ public sealed class EffectsGenerator : IAssetGenerator
         Brush.Line(c, 126, 92, 86, 58, Tint.Alpha(Tint.Line(paper), 0.5f), 2.5f);
         using var seal = Shapes.Heart(70, 62, 34);
         Brush.Shaded(c, seal, Emblems.HeartPink, 3f, shadow: false);
+    }
+
+    /// <summary>The gift from the sky that fills every seat: a gift box hanging from a striped parachute.</summary>
+    private static void Airdrop(SKCanvas c)
+    {
+        var canopy = Tint.Hex("#FF8FB4");
+        foreach (var (x0, x1) in new[] { (22f, 70f), (85f, 85f), (148f, 100f) })
+        {
+            Brush.Line(c, x0, 76, x1, 132, Tint.Hex("#B98A78"), 3f);
+        }
+        using var dome = new SKPath();
+        dome.MoveTo(12, 80);
+        dome.CubicTo(12, 4, 158, 4, 158, 80);
+        dome.QuadTo(134, 66, 110, 80);
+        dome.QuadTo(85, 66, 60, 80);
+        dome.QuadTo(36, 66, 12, 80);
+        dome.Close();
+        Brush.Shaded(c, dome, canopy, 5f);
+        c.Save();
+        c.ClipPath(dome, SKClipOperation.Intersect, true);
+        using var stripe = Shapes.Polygon(new SKPoint(70, 0), new SKPoint(100, 0), new SKPoint(110, 90), new SKPoint(60, 90));
+        Brush.Path(c, stripe, Tint.Alpha(SKColors.White, 0.8f));
+        c.Restore();
+        Brush.Outline(c, dome, Tint.Line(canopy), 5f);
+        Icons.Gift(c, 85, 162, 84, Tint.Hex("#FFD04D"), Tint.Hex("#5DB8F5"));
+    }
+
+    /// <summary>Income earned while away: a sleepy crescent moon with a little "z".</summary>
+    private static void Offline(SKCanvas c)
+    {
+        Brush.Glow(c, 60, 60, 58, Tint.Alpha(Tint.Hex("#FFF1B0"), 0.8f), 0.3f);
+        using var moon = Shapes.Circle(56, 64, 40);
+        using var bite = Shapes.Circle(76, 48, 34);
+        using var crescent = moon.Op(bite, SKPathOp.Difference) ?? new SKPath(moon);
+        Brush.Shaded(c, crescent, Tint.Hex("#FFD866"), 5f);
+        foreach (var (x, y, r) in new[] { (84f, 40f, 9f), (100f, 22f, 6f) })
+        {
+            using var z = new SKPath();
+            z.MoveTo(x - r, y - r);
+            z.LineTo(x + r, y - r);
+            z.LineTo(x - r, y + r);
+            z.LineTo(x + r, y + r);
+            Brush.Outline(c, z, Tint.Hex("#7A6BC8"), r * 0.5f);
+        }
     }
 
     private static void Hand(SKCanvas c)
