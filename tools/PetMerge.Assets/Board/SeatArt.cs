@@ -30,28 +30,47 @@ public static class SeatArt
 
     private static void Cushion(SKCanvas canvas, ThemeLook theme)
     {
-        // A round, puffy floor cushion: a thick side under a domed top, four tufts pulling the top in, piping round it.
-        using var side = Shapes.Oval(new SKRect(12, 36, 228, 134));
-        Brush.Shaded(canvas, side, Tint.Dark(theme.Accent, 0.22f), Outline, shadow: false);
-        using var top = Shapes.Oval(new SKRect(12, 22, 228, 114));
+        // A round, puffy floor cushion with a ruffled edge: a thick side under a domed top, four tufts pulling
+        // the top in, piping round it.
+        using var ruffle = Scalloped(120, 80, 104, 50, 22, 5.2f);
+        Brush.Shaded(canvas, ruffle, theme.Soft, Outline * 0.8f, shadow: false, line: Tint.Dark(theme.Accent, 0.45f));
+        using var side = Shapes.Oval(new SKRect(20, 38, 220, 128));
+        Brush.Shaded(canvas, side, Tint.Dark(theme.Accent, 0.2f), Outline, shadow: false);
+        using var top = Shapes.Oval(new SKRect(20, 24, 220, 112));
         Brush.Shaded(canvas, top, theme.Accent, Outline, shadow: false);
         canvas.Save();
         canvas.ClipPath(top, SKClipOperation.Intersect, true);
-        foreach (var (x, y) in new[] { (78f, 58f), (162f, 58f), (120f, 44f), (120f, 84f) })
+        Brush.Soft(canvas, 92, 46, 60, 18, Tint.Alpha(SKColors.White, 0.4f), 10);
+        var tufts = new[] { (80f, 64f), (160f, 64f), (120f, 46f), (120f, 86f) };
+        foreach (var (x, y) in tufts)
         {
-            Brush.Soft(canvas, x + 3, y + 4, 22, 12, Tint.Alpha(Tint.Dark(theme.Accent, 0.3f), 0.35f), 7);
-            Brush.Soft(canvas, x - 6, y - 6, 20, 10, Tint.Alpha(SKColors.White, 0.35f), 7);
+            Brush.Soft(canvas, x, y + 1, 15, 8, Tint.Alpha(Tint.Dark(theme.Accent, 0.35f), 0.55f), 4);
         }
         canvas.Restore();
-        using var piping = Shapes.Oval(new SKRect(28, 32, 212, 104));
+        using var piping = Shapes.Oval(new SKRect(34, 34, 206, 102));
         using var stitch = Brush.Stroke(Tint.Alpha(theme.Soft, 0.95f), 3.5f);
         stitch.PathEffect = SKPathEffect.CreateDash([9, 7], 0);
         canvas.DrawPath(piping, stitch);
-        foreach (var (x, y) in new[] { (78f, 62f), (162f, 62f), (120f, 46f), (120f, 82f) })
+        foreach (var (x, y) in tufts)
         {
-            using var tuft = Shapes.Circle(x, y, 5.5f);
-            Brush.Shaded(canvas, tuft, theme.Soft, 2.5f, shadow: false);
+            using var button = Shapes.Circle(x, y - 1, 5.5f);
+            Brush.Shaded(canvas, button, theme.Soft, 2.5f, shadow: false);
         }
+    }
+
+    /// <summary>An ellipse whose edge is a ring of small round scallops (a ruffle).</summary>
+    private static SKPath Scalloped(float cx, float cy, float rx, float ry, int count, float bump)
+    {
+        var path = new SKPath();
+        for (var i = 0; i < count; i++)
+        {
+            var a = i * MathF.Tau / count;
+            path.AddCircle(cx + MathF.Cos(a) * rx, cy + MathF.Sin(a) * ry, bump * 2.2f);
+        }
+        path.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry));
+        var merged = path.Simplify() ?? new SKPath(path);
+        path.Dispose();
+        return merged;
     }
 
     private static void Bed(SKCanvas canvas, ThemeLook theme)
