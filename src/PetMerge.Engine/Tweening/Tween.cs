@@ -62,16 +62,12 @@ public abstract class Tween
         else State = TweenState.Killed;
     }
 
-    /// <summary>
-    /// Brings the tween to <paramref name="elapsed"/> seconds after its start, delay included. Returns whether it is
-    /// still running afterwards.
-    /// </summary>
-    internal bool GoTo(double elapsed)
+    /// <summary>Brings the tween to <paramref name="elapsed"/> seconds after its start, delay included.</summary>
+    internal void GoTo(double elapsed)
     {
-        if (State != TweenState.Running) return false;
-        if (Target is { IsDestroyed: true }) { State = TweenState.Killed; return false; }
+        if (State != TweenState.Running) return;
         double t = elapsed - Delay;
-        if (t < -Epsilon) return true;
+        if (t < -Epsilon) return;
         if (!HasBegun) Begin();
         double d = Duration;
         bool finishing = Loops >= 0 && t >= d * Loops - Epsilon;
@@ -80,17 +76,12 @@ public abstract class Tween
         while (currentLoop < loop)
         {
             Render(d);
-            if (State != TweenState.Running) return false;
+            if (State != TweenState.Running) return;
             RestartLoop();
             currentLoop++;
         }
-        if (finishing)
-        {
-            Finish();
-            return false;
-        }
-        Render(Eased(Math.Clamp(t - loop * d, 0, d), d));
-        return State == TweenState.Running;
+        if (finishing) Finish();
+        else Render(Eased(Math.Clamp(t - loop * d, 0, d), d));
     }
 
     private void Finish()
