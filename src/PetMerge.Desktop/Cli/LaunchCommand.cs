@@ -47,6 +47,13 @@ internal sealed class LaunchCommand
         HelpName = "SECONDS",
     };
 
+    private readonly Option<bool> realTime = new("--realtime")
+    {
+        Description = "With --screenshot: play in real time with live input (for scripted input) instead of fixed frames",
+    };
+
+    private readonly Option<bool> traceInput = new("--trace-input") { Description = "Log every pointer and wheel event" };
+
     public LaunchCommand()
     {
         at.Validators.Add(result =>
@@ -54,11 +61,13 @@ internal sealed class LaunchCommand
             double value = result.GetValueOrDefault<double>();
             if (!double.IsFinite(value) || value < 0) result.AddError("--at must be a number of seconds, 0 or more");
         });
-        Root = new RootCommand("PetMerge: an idle game of merging pets") { dataDir, assets, window, fullScreen, mute, seed, screenshot, at };
+        Root = new RootCommand("PetMerge: an idle game of merging pets") { dataDir, assets, window, fullScreen, mute, seed, screenshot, at, realTime, traceInput };
         Root.Validators.Add(result =>
         {
-            if (result.GetResult(at) is { Implicit: false } && result.GetValue(screenshot) is null)
-                result.AddError("--at only applies together with --screenshot");
+            // Only whether the options appear: reading a value that failed to parse would throw here.
+            if (result.GetResult(screenshot) is not null) return;
+            if (result.GetResult(at) is { Implicit: false }) result.AddError("--at only applies together with --screenshot");
+            if (result.GetResult(realTime) is { Implicit: false }) result.AddError("--realtime only applies together with --screenshot");
         });
     }
 
@@ -82,6 +91,8 @@ internal sealed class LaunchCommand
         Seed = result.GetValue(seed),
         ScreenshotFile = result.GetValue(screenshot) is string file ? Path.GetFullPath(file) : null,
         ScreenshotAt = result.GetValue(at),
+        RealTime = result.GetValue(realTime),
+        TraceInput = result.GetValue(traceInput),
     };
 
     private static WindowSize? ParseWindow(ArgumentResult result)

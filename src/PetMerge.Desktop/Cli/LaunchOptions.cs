@@ -23,4 +23,10 @@ internal sealed record LaunchOptions
     public string? ScreenshotFile { get; init; }
 
     public double ScreenshotAt { get; init; }
+
+    /// <summary>The screenshot run plays in real time with live input (for tests that drive the pointer) instead of fixed frames.</summary>
+    public bool RealTime { get; init; }
+
+    /// <summary>Writes every pointer and wheel event the window passes to the engine into the log.</summary>
+    public bool TraceInput { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static System.FormattableString;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
@@ -100,7 +101,10 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         font = GameFont.Load(options.AssetsDirectory);
         renderer = new DesktopRenderer(GraphicsDevice, font);
         host = startEngine(new DesktopDevices(new DesktopTextureLoader(GraphicsDevice), font));
-        pointer = new PointerTracker(host.PointerDown, host.PointerMove, host.PointerUp);
+        EngineHost engine = host;
+        pointer = options.TraceInput
+            ? new PointerTracker(Traced("down", engine.PointerDown), Traced("move", engine.PointerMove), Traced("up", engine.PointerUp))
+            : new PointerTracker(engine.PointerDown, engine.PointerMove, engine.PointerUp);
         previousWheel = Mouse.GetState().ScrollWheelValue;
         ReportSize();
         log.Write($"Window {BackBufferWidth}x{BackBufferHeight}, data in {options.DataDirectory}");
@@ -115,7 +119,12 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         }
         if (host is null || pointer is null) return;
 
-        if (screenshot is not null)
+        if (screenshot is { Due: true })
+        {
+            // The moment is captured: only draw, until the surface has settled and the picture is taken.
+            return;
+        }
+        if (screenshot is not null && !options.RealTime)
         {
             // A screenshot run is deterministic: fixed frames of game time, no pacing, no pause, no pointer.
             if (!screenshot.Step(host)) SuppressDraw();
@@ -138,6 +147,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         ReportSize();
         ReadPointer();
         host.Advance(gameTime.ElapsedGameTime.TotalSeconds);
+        screenshot?.Observe(host.Clock.Elapsed);
     }
 
     protected override void Draw(GameTime gameTime)
@@ -150,7 +160,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         if (screenshot is not null && screenshot.Due && framesShownAtThisSize >= ScreenshotSettleFrames)
         {
             Screenshot.Save(GraphicsDevice, screenshot.File);
-            log.Write($"Screenshot of {BackBufferWidth}x{BackBufferHeight} after {screenshot.Elapsed:0.###} s written to {screenshot.File}");
+            log.Write(Invariant($"Screenshot of {BackBufferWidth}x{BackBufferHeight} after {screenshot.Elapsed:0.###} s written to {screenshot.File}"));
             Exit();
         }
         base.Draw(gameTime);
@@ -209,7 +219,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         // The frame rate each mode really ran at is the figure to check when someone reports the game's CPU use.
         TimeSpan now = frameClock.Elapsed;
         double seconds = (now - modeStart).TotalSeconds;
-        log.Write($"Window {mode} -> {next} ({(seconds > 0 ? framesShownInMode / seconds : 0):0.#} frames/s over {seconds:0.#} s)");
+        log.Write(Invariant($"Window {mode} -> {next} ({(seconds > 0 ? framesShownInMode / seconds : 0):0.#} frames/s over {seconds:0.#} s)"));
         modeStart = now;
         framesShownInMode = 0;
         if (next == WindowMode.Minimised)
@@ -239,9 +249,20 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             pointer!.Sample((buttons & Sdl.ButtonLeftMask) != 0, new Vector2(x, y));
         }
         int wheel = Mouse.GetState().ScrollWheelValue;
-        if (wheel != previousWheel) host!.Wheel((wheel - previousWheel) / 120f);
+        if (wheel != previousWheel)
+        {
+            float notches = (wheel - previousWheel) / 120f;
+            if (options.TraceInput) log.Write(Invariant($"Wheel {notches:0.##}"));
+            host!.Wheel(notches);
+        }
         previousWheel = wheel;
     }
+
+    private Action<Vector2> Traced(string name, Action<Vector2> deliver) => position =>
+    {
+        log.Write(Invariant($"Pointer {name} {position.X:0},{position.Y:0}"));
+        deliver(position);
+    };
 
     private void OnClientSizeChanged(object? sender, EventArgs e)
     {

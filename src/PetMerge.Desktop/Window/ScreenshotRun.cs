@@ -4,7 +4,8 @@ namespace PetMerge.Desktop.Window;
 
 /// <summary>
 /// A <c>--screenshot</c> run: the game advances in whole frames of game time (1 / target frame rate each, however
-/// fast the machine draws) until <see cref="At"/> seconds have passed; that frame is drawn and saved.
+/// fast the machine draws) until <see cref="At"/> seconds have passed; that frame is drawn and saved. With
+/// <c>--realtime</c> the game runs as usual instead and <see cref="Observe"/> watches its clock.
 /// </summary>
 internal sealed class ScreenshotRun(string file, double at)
 {
@@ -22,6 +23,13 @@ internal sealed class ScreenshotRun(string file, double at)
 
     /// <summary>The frame to capture has been advanced: draw it and save it.</summary>
     public bool Due { get; private set; }
+
+    /// <summary>In a real-time run the game advances itself; the capture is due once its clock reaches the moment.</summary>
+    public void Observe(double gameSeconds)
+    {
+        Elapsed = gameSeconds;
+        if (Elapsed + Slack >= At) Due = true;
+    }
 
     /// <summary>Advances one frame unless the capture is due; returns whether this frame should be drawn.</summary>
     public bool Step(EngineHost host)

@@ -32,7 +32,7 @@ public sealed class LaunchCommandTests
     public void Every_option_reaches_the_launch_and_relative_paths_become_absolute()
     {
         LaunchOptions o = Parse("--data-dir", "save here", "--assets", "/opt/pm/assets", "--window", "540x960", "--fullscreen", "--mute",
-            "--seed", "-7", "--screenshot", "shot.png", "--at", "2.5");
+            "--seed", "-7", "--screenshot", "shot.png", "--at", "2.5", "--realtime", "--trace-input");
         Assert.Equal(Path.GetFullPath("save here"), o.DataDirectory);
         Assert.Equal("/opt/pm/assets", o.AssetsDirectory);
         Assert.Equal(new WindowSize(540, 960), o.Window);
@@ -40,6 +40,7 @@ public sealed class LaunchCommandTests
         Assert.Equal(-7, o.Seed);
         Assert.Equal(Path.GetFullPath("shot.png"), o.ScreenshotFile);
         Assert.Equal(2.5, o.ScreenshotAt);
+        Assert.True(o.RealTime && o.TraceInput);
     }
 
     [Theory]
@@ -57,6 +58,7 @@ public sealed class LaunchCommandTests
     [InlineData("--at", "-1", "--screenshot", "a.png")]
     [InlineData("--at", "NaN", "--screenshot", "a.png")]
     [InlineData("--at", "3")]
+    [InlineData("--realtime")]
     [InlineData("--seed", "many")]
     [InlineData("--screenshot")]
     [InlineData("--frobnicate")]

@@ -56,6 +56,17 @@ internal sealed class GameProcess : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Waits until the game's log holds a line containing <paramref name="text"/> (the window is up, say).</summary>
+    public static void WaitForLogLine(GameProcess game, string log, string text)
+    {
+        DateTime deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains(text)))
+        {
+            Assert.True(DateTime.UtcNow < deadline, $"no '{text}' in the log within 30 s:\n{game.Output}");
+            Thread.Sleep(50);
+        }
+    }
+
     public void Signal(int signal)
     {
         if (Kill(process.Id, signal) != 0) Assert.Fail($"kill({process.Id}, {signal}) failed: {Marshal.GetLastPInvokeError()}");

@@ -1,6 +1,7 @@
 namespace PetMerge.Desktop.Tests.RealWindow;
 
 /// <summary>Launches that cannot start say why and fail, before any window opens (no display needed).</summary>
+[Collection(RealWindowCollection.Name)]
 public sealed class LaunchFailureTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("petmerge-launch-").FullName;

@@ -1,6 +1,7 @@
 namespace PetMerge.Desktop.Tests.RealWindow;
 
 /// <summary>Closing by signal takes the same path as the window's close button: the scene hears the quit, then the process ends.</summary>
+[Collection(RealWindowCollection.Name)]
 public sealed class QuitWindowTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("petmerge-quit-").FullName;
@@ -14,12 +15,7 @@ public sealed class QuitWindowTests : IDisposable
     {
         string log = Path.Combine(folder, "petmerge.log");
         using var game = GameProcess.Start("--window", "270x480", "--data-dir", folder, "--mute");
-        DateTime deadline = DateTime.UtcNow.AddSeconds(30);
-        while (!(File.Exists(log) && File.ReadAllText(log).Contains("Window 270x480")))
-        {
-            Assert.True(DateTime.UtcNow < deadline, $"the window never opened:\n{game.Output}");
-            Thread.Sleep(50);
-        }
+        GameProcess.WaitForLogLine(game, log, "Window 270x480");
 
         game.Signal(signal);
 

@@ -4,6 +4,7 @@ namespace PetMerge.Desktop.Tests.RealWindow;
 /// Runs the real executable under the display, lets it play one second, and reads its screenshot. The regions checked
 /// are those of the engine demo scene at 360x640 (camera half-height 8.34 world units: 38.4 pixels per unit).
 /// </summary>
+[Collection(RealWindowCollection.Name)]
 public sealed class ScreenshotWindowTests : IDisposable
 {
     private static readonly (int R, int G, int B) Background = (250, 240, 224);
