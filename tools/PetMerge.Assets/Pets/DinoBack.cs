@@ -38,6 +38,9 @@ public sealed class DinoBack(DinoKind kind, DinoLayout layout)
                 Plate(canvas, angles[i], size);
             }
         }
+        if (k.Has(F.Armor))
+            foreach (var a in new[] { 190f, 212f, 236f, 260f, 284f })
+                Spike(canvas, a, 9f, DinoKind.Bone);
         if (k.Has(F.BackSpikes))
         {
             var angles = k.Has(F.SmallPlates) ? new[] { 188f, 204f, 222f } : new[] { 215f, 238f, 261f, 284f, 307f };

@@ -109,10 +109,6 @@ public sealed class DinoBody(DinoKind kind, DinoLayout layout)
                     for (var i = -3; i <= 3; i++)
                         Ink.Oval(c, c0.X + i * rx * 0.26f + row * 7, c0.Y - ry * (0.72f - row * 0.38f), 6.5f, 5f, k.Accent);
         });
-        if (k.Has(F.Armor))
-            for (var i = -2; i <= 2; i++)
-                using (var spike = Triangle(Pt(c0.X + i * rx * 0.36f, c0.Y + ry * 0.3f - 2), Pt(c0.X + i * rx * 0.36f - 6, c0.Y + ry * 0.1f - 14), Pt(c0.X + i * rx * 0.36f + 6, c0.Y + ry * 0.1f - 14), 2f, 1f))
-                    Ink.Part(canvas, spike, DinoKind.Bone, lineWidth: Ink.Detail);
     }
 
     public void Arms(SKCanvas canvas)

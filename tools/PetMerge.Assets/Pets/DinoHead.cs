@@ -135,14 +135,14 @@ public static class DinoHead
             {
                 var a = (200f + i * 23.3f) * MathF.PI / 180f;
                 var (c, s) = (MathF.Cos(a), MathF.Sin(a));
-                using var spike = Triangle(Pt(c * 96, -8 + s * 88), Pt(c * 58 - s * 9, -8 + s * 52 + c * 9), Pt(c * 58 + s * 9, -8 + s * 52 - c * 9), 4f, 2f);
+                using var spike = Triangle(Pt(c * 90, -8 + s * 84), Pt(c * 56 - s * 9, -8 + s * 50 + c * 9), Pt(c * 56 + s * 9, -8 + s * 50 - c * 9), 4f, 2f);
                 Ink.Part(canvas, spike, DinoKind.Bone);
             }
-        using var frill = Fluffy(0, -8, 70, 60, 11, 3.5f, 0.15f);
+        using var frill = Fluffy(0, -8, 66, 58, 11, 3.5f, 0.15f);
         Ink.Part(canvas, frill, k.Accent, c =>
         {
             using var ring = Ink.StrokePaint(Tone.Darken(k.Accent, 0.12f), 5f);
-            c.DrawOval(0, -8, 56, 48, ring);
+            c.DrawOval(0, -8, 53, 46, ring);
             foreach (var s in new[] { -1f, 1f })
                 Ink.Oval(c, 44 * s, -40, 7, 6, Tone.Mix(k.Skin, k.Accent, 0.3f));
         });

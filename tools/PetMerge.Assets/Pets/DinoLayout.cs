@@ -15,13 +15,13 @@ public sealed record DinoLayout(SKPoint Body, float Rx, float Ry, HeadPose Head,
         {
             DinoPlan.Biped => new(Pt(88, 132), 36 * b, 31 * b, new HeadPose(Pt(120, 82), 44f * Math.Min(b, 1.04f), k.Tilt),
                 [Pt(64, 142), Pt(40, 152), Pt(20, 146), Pt(8, 128)], 30 * b, null, [72f, 102f], false),
-            DinoPlan.Quadruped => new(Pt(84, 138), 50 * b, 28 * b, new HeadPose(Pt(140, 112), 37f, k.Tilt),
+            DinoPlan.Quadruped => new(Pt(84, 138), 50 * b, 28 * b, new HeadPose(Pt(138, 106), 40f, k.Tilt),
                 [Pt(44, 138), Pt(24, 146), Pt(10, 136)], 26 * b, null, [56f, 110f], true),
             DinoPlan.Sauropod => Sauropod(k, b),
             DinoPlan.Flyer => new(Pt(100, 140), 26, 29, new HeadPose(Pt(100, 86), 42f, k.Tilt),
                 [Pt(84, 160), Pt(76, 168)], 10, null, [91f, 109f], false),
-            _ => new(Pt(96, 130), 48 * b, 24 * b, new HeadPose(Pt(140, 104), 36f, k.Tilt),
-                [Pt(56, 132), Pt(38, 124), Pt(28, 114)], 22 * b, null, [], false),
+            _ => new(Pt(98, 130), 46 * b, 24 * b, new HeadPose(Pt(142, 104), 36f, k.Tilt),
+                [Pt(62, 132), Pt(46, 124), Pt(36, 114)], 22 * b, null, [], false),
         };
     }
 

@@ -31,7 +31,7 @@ public sealed class FurBody(FurKind kind)
             TailShape.Long => Tube([Pt(cx + rx * 0.6f, cy + ry * 0.6f), Pt(cx + rx + 14, cy + ry * 0.5f), Pt(cx + rx + 22, cy - ry * 0.1f), Pt(cx + rx + 14, cy - ry * 0.7f)], 12f, 10f),
             TailShape.Whip => Tube([Pt(cx + rx * 0.6f, cy + ry * 0.6f), Pt(cx + rx + 16, cy + ry * 0.55f), Pt(cx + rx + 26, cy - ry * 0.1f), Pt(cx + rx + 20, cy - ry * 0.8f), Pt(cx + rx + 10, cy - ry * 0.9f)], 8f, 6f),
             TailShape.Otter => Tube([Pt(cx + rx * 0.6f, cy + ry * 0.6f), Pt(cx + rx + 14, cy + ry * 0.5f), Pt(cx + rx + 20, cy - ry * 0.2f), Pt(cx + rx + 16, cy - ry * 0.6f)], 17f, 10f),
-            TailShape.Plume => Tube([Pt(cx + rx * 0.5f, cy + ry * 0.6f), Pt(cx + rx + 12, cy + ry * 0.45f), Pt(cx + rx + 20, cy - ry * 0.15f), Pt(cx + rx + 12, cy - ry * 0.75f)], 14f, 27f),
+            TailShape.Plume => Bushy([Pt(cx + rx * 0.55f, cy + ry * 0.6f), Pt(cx + rx + 10, cy + ry * 0.45f), Pt(cx + rx + 18, cy - ry * 0.15f), Pt(cx + rx + 12, cy - ry * 0.75f)], 8f, 14f, 7),
             TailShape.Curl => Tube([Pt(cx + rx * 0.55f, cy + ry * 0.1f), Pt(cx + rx + 12, cy - ry * 0.15f), Pt(cx + rx + 18, cy - ry * 0.7f), Pt(cx + rx + 6, cy - ry * 0.95f), Pt(cx + rx - 1, cy - ry * 0.6f)], 16f, 12f),
             TailShape.Short => Tube([Pt(cx + rx * 0.7f, cy + ry * 0.5f), Pt(cx + rx + 8, cy + ry * 0.25f), Pt(cx + rx + 14, cy - ry * 0.05f)], 11f, 9f),
             TailShape.Bob => Fluffy(cx + rx - 2, cy + ry * 0.45f, 11, 11, 9, 1.8f),

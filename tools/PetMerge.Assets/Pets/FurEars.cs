@@ -90,8 +90,9 @@ public static class FurEars
 
     private static void Tuft(SKCanvas canvas, SKColor colour, float side)
     {
-        using var tuft = Mirror(Triangle(Pt(41, -84), Pt(34, -66), Pt(44, -64), 1.5f, 1f), side);
-        Ink.Part(canvas, tuft, Tone.Darken(colour, 0.25f), lineWidth: Ink.Detail);
+        // Lynx tips: a soft flame of fur rising from the ear's point.
+        using var tuft = Mirror(Blob(Pt(35, -64), Pt(37, -76), Pt(42, -86), Pt(43, -74), Pt(44, -64)), side);
+        Ink.Part(canvas, tuft, Tone.Lighten(colour, 0.12f), lineWidth: Ink.Detail);
     }
 
     private static void Curl(SKCanvas canvas, SKColor colour, float side)

@@ -111,6 +111,26 @@ public static class Shapes
         return p;
     }
 
+    /// <summary>A bushy tube: a chain of circles along a curve, merged into one outline (plume tails).</summary>
+    public static SKPath Bushy(SKPoint[] spine, float r0, float r1, int count)
+    {
+        var samples = Sample(spine, 12);
+        var result = new SKPath();
+        for (var i = 0; i < count; i++)
+        {
+            var t = i / (float)(count - 1);
+            var p = samples[(int)MathF.Round(t * (samples.Count - 1))];
+            using var circle = Circle(p.X, p.Y, r0 + (r1 - r0) * t);
+            using var merged = result.Op(circle, SKPathOp.Union);
+            if (merged is not null)
+            {
+                result.Dispose();
+                result = new SKPath(merged);
+            }
+        }
+        return result;
+    }
+
     /// <summary>A soft four-point sparkle star.</summary>
     public static SKPath Sparkle(float cx, float cy, float r)
     {
