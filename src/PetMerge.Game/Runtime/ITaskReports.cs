@@ -4,4 +4,7 @@ namespace PetMerge.Game.Runtime;
 public interface ITaskReports
 {
     void actionUseDiamond(int amount);
+
+    /// <summary>The player reached a new level (sent by the experience bar); a receiver that counts no level-ups ignores it.</summary>
+    void actionLevelup() { }
 }

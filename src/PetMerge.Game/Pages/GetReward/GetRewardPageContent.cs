@@ -1,0 +1,15 @@
+using System.Numerics;
+
+namespace PetMerge.Game.Pages.GetReward;
+
+/// <summary>The reward page's pictures and layout numbers.</summary>
+public static class GetRewardPageContent
+{
+    public const string Title = "获得奖励";
+    public static readonly Vector2 PictureBox = new(340, 340);
+
+    public const string HeartPicture = "reward_heartcoin";
+    public const string DiamondPicture = "reward_diamond";
+    public const string Boost2x5mPicture = "buff_2x_5m";
+    public const string Boost2x1hPicture = "buff_2x_1h";
+}

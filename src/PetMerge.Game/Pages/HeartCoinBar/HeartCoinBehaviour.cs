@@ -1,0 +1,77 @@
+using System.Globalization;
+using PetMerge.Engine.Core;
+using PetMerge.Engine.Ui;
+using PetMerge.Game.Economy;
+using PetMerge.Game.Save;
+
+namespace PetMerge.Game.Pages.HeartCoinBar;
+
+/// <summary>
+/// The heart coin bar ("HeartCoinBar"): the coins held, refreshed every 60 frames rather than on every payment; the
+/// income per second; and, while boosts run, their total multiple and the time until that multiple next falls.
+/// </summary>
+public sealed class HeartCoinBehaviour : Component
+{
+    public const string ObjectName = "HeartCoinBar";
+    public const int RefreshFrames = 60;
+
+    public Label totalHeartCoin = null!;
+    public Label perSecondHeartCoin = null!;
+    public Label boostMutipleText = null!;
+    public Label boostTimerText = null!;
+
+    /// <summary>The boost display, shown while a boost runs.</summary>
+    public SceneObject boostTimer = null!;
+
+    /// <summary>Frames since the total was last refreshed.</summary>
+    public int counter;
+
+    /// <summary>The total multiple last shown.</summary>
+    public int multiple;
+
+    protected override void Start()
+    {
+        totalHeartCoin.Text = Utilities.ConverNumberToString(HeartCoin.Instence.GetHeartCoin());
+        perSecondHeartCoin.Text = PerSecond(HeartCoin.Instence.GetTotalPerSecondHeartCoin());
+        UpdateBoostUI();
+    }
+
+    protected override void Update(float dt)
+    {
+        if (++counter < RefreshFrames) return;
+        counter = 0;
+        totalHeartCoin.Text = Utilities.ConverNumberToString(HeartCoin.Instence.GetHeartCoin());
+    }
+
+    /// <summary>The senders pass the pets' base income, so while a boost runs the figure shows the unboosted rate.</summary>
+    public void UpdateUI(ulong perSecondHC) => perSecondHeartCoin.Text = PerSecond(perSecondHC);
+
+    public void UpdateBoostUI()
+    {
+        int m = BoostManager.Manager?.GetCurTotalMultiple() ?? 1;
+        if (m > 1)
+        {
+            boostMutipleText.Text = m.ToString(CultureInfo.InvariantCulture) + "X";
+            boostTimer.SetActive(true);
+            boostTimerText.Text = BoostManager.CaculateSecondToTimeString(NextBoostEnd());
+        }
+        else
+        {
+            boostMutipleText.Text = "";
+            boostTimer.SetActive(false);
+        }
+        multiple = m;
+    }
+
+    /// <summary>The smallest running counter: when the total multiple next falls.</summary>
+    private static int NextBoostEnd()
+    {
+        SaveManager saves = SaveManager.Manager;
+        int next = int.MaxValue;
+        foreach (int left in (ReadOnlySpan<int>)[saves.Get2XBoostTime(), saves.Get4XBoostTime(), saves.Get10XBoostTime(), saves.Get50XBoostTime()])
+            if (left > 0 && left < next) next = left;
+        return next;
+    }
+
+    private static string PerSecond(ulong amount) => Utilities.ConverNumberToString(amount) + "/s";
+}
