@@ -48,24 +48,24 @@ public sealed class TweenRunner
     }
 
     /// <summary>Tweens any value through a getter and a setter, e.g. a UI rectangle's anchored position.</summary>
-    public ValueTween<float> To(Func<float> getter, Action<float> setter, float to, float duration) =>
+    public ValueTween<float> To(Func<float> getter, Action<float> setter, float to, double duration) =>
         Play(new ValueTween<float>(getter, setter, Lerp.Float, to, duration));
 
-    public ValueTween<Vector2> To(Func<Vector2> getter, Action<Vector2> setter, Vector2 to, float duration) =>
+    public ValueTween<Vector2> To(Func<Vector2> getter, Action<Vector2> setter, Vector2 to, double duration) =>
         Play(new ValueTween<Vector2>(getter, setter, Vector2.Lerp, to, duration));
 
-    public ValueTween<Color> To(Func<Color> getter, Action<Color> setter, Color to, float duration) =>
+    public ValueTween<Color> To(Func<Color> getter, Action<Color> setter, Color to, double duration) =>
         Play(new ValueTween<Color>(getter, setter, Color.Lerp, to, duration));
 
     /// <summary>Moves a point along straight segments through <paramref name="wayPoints"/> at constant speed.</summary>
-    public PathTween Path(Func<Vector2> getter, Action<Vector2> setter, ReadOnlySpan<Vector2> wayPoints, float duration) =>
+    public PathTween Path(Func<Vector2> getter, Action<Vector2> setter, ReadOnlySpan<Vector2> wayPoints, double duration) =>
         Play(new PathTween(getter, setter, wayPoints, duration));
 
     /// <summary>An empty sequence, playing from now; fill it with Append, Join, Insert and the rest.</summary>
     public Sequence Sequence() => Play(new Sequence());
 
     /// <summary>Runs <paramref name="action"/> once after <paramref name="seconds"/>; kill the returned sequence to cancel it.</summary>
-    public Sequence Delay(float seconds, Action action, SceneObject? target = null)
+    public Sequence Delay(double seconds, Action action, SceneObject? target = null)
     {
         Sequence s = Sequence().AppendInterval(seconds).AppendCallback(action);
         s.Target = target;

@@ -12,7 +12,7 @@ public static class TweenSettings
     }
 
     /// <summary>Waits <paramref name="seconds"/> before the first loop.</summary>
-    public static T SetDelay<T>(this T tween, float seconds) where T : Tween
+    public static T SetDelay<T>(this T tween, double seconds) where T : Tween
     {
         tween.Delay = Math.Max(0, seconds);
         return tween;
