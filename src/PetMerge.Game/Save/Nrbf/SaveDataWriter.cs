@@ -10,32 +10,26 @@ namespace PetMerge.Game.Save.Nrbf;
 internal sealed class SaveDataWriter
 {
     private readonly NrbfRecordWriter records;
-    private readonly SaveLayouts layouts;
     private readonly Queue<(int Id, Action<int> Write)> pending = new();
     private readonly Dictionary<string, int> firstRecordOfClass = [];
     private readonly Dictionary<string, int> writtenTexts = new(StringComparer.Ordinal);
     private int lastId;
     private int libraryId;
 
-    private SaveDataWriter(NrbfRecordWriter records, string library)
-    {
-        this.records = records;
-        layouts = new SaveLayouts(library);
-    }
+    private SaveDataWriter(NrbfRecordWriter records) => this.records = records;
 
-    /// <param name="library">The library the game records name; only the format tests pass another one.</param>
-    public static void Write(SaveData data, Stream output, string library = SaveFormat.GameLibrary)
+    public static void Write(SaveData data, Stream output)
     {
         using var records = new NrbfRecordWriter(output);
-        new SaveDataWriter(records, library).WriteStream(data, library);
+        new SaveDataWriter(records).WriteStream(data);
     }
 
-    private void WriteStream(SaveData data, string library)
+    private void WriteStream(SaveData data)
     {
         int rootId = NextId();
         libraryId = NextId();
         records.Header(rootId);
-        records.Library(libraryId, library);
+        records.Library(libraryId, SaveFormat.GameLibrary);
         WriteSaveData(rootId, data);
         while (pending.Count > 0)
         {
@@ -97,11 +91,11 @@ internal sealed class SaveDataWriter
 
     private void WriteSaveData(int id, SaveData data)
     {
-        BeginRecord(id, layouts.SaveData);
-        Reference(data.seatList, (i, list) => WriteList(i, list, layouts.SeatList, nameof(SeatData), WriteSeat));
-        Reference(data.decorateList, (i, list) => WriteList(i, list, layouts.DecorateList, nameof(DecorateData), WriteDecorate));
-        Reference(data.petList, (i, list) => WriteList(i, list, layouts.PetList, nameof(PetData), WritePet));
-        Reference(data.boostList, (i, list) => WriteList(i, list, layouts.BoostList, nameof(BoostInfoData), WriteBoost));
+        BeginRecord(id, SaveLayouts.SaveData);
+        Reference(data.seatList, (i, list) => WriteList(i, list, SaveLayouts.SeatList, nameof(SeatData), WriteSeat));
+        Reference(data.decorateList, (i, list) => WriteList(i, list, SaveLayouts.DecorateList, nameof(DecorateData), WriteDecorate));
+        Reference(data.petList, (i, list) => WriteList(i, list, SaveLayouts.PetList, nameof(PetData), WritePet));
+        Reference(data.boostList, (i, list) => WriteList(i, list, SaveLayouts.BoostList, nameof(BoostInfoData), WriteBoost));
         records.Int32(data.boost2XTime);
         records.Int32(data.boost4XTime);
         records.Int32(data.boost10XTime);

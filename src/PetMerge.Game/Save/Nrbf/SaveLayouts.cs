@@ -1,35 +1,28 @@
 namespace PetMerge.Game.Save.Nrbf;
 
-/// <summary>The record classes of a saved-game file with their members in stored order, naming <paramref name="library"/>.</summary>
-internal sealed class SaveLayouts
+/// <summary>The record classes of a saved-game file with their members in stored order.</summary>
+internal static class SaveLayouts
 {
     private static readonly string IntListName = SaveFormat.ListOf("System.Int32", SaveFormat.SystemLibrary);
 
-    public SaveLayouts(string library)
-    {
-        SeatList = ClassList(nameof(Save.SeatData), library);
-        DecorateList = ClassList(nameof(Save.DecorateData), library);
-        PetList = ClassList(nameof(Save.PetData), library);
-        BoostList = ClassList(nameof(Save.BoostInfoData), library);
-        SaveData = new(nameof(Save.SaveData), false,
-            (nameof(Save.SaveData.seatList), MemberType.SystemClass(SeatList.Name)),
-            (nameof(Save.SaveData.decorateList), MemberType.SystemClass(DecorateList.Name)),
-            (nameof(Save.SaveData.petList), MemberType.SystemClass(PetList.Name)),
-            (nameof(Save.SaveData.boostList), MemberType.SystemClass(BoostList.Name)),
-            (nameof(Save.SaveData.boost2XTime), MemberType.Int32),
-            (nameof(Save.SaveData.boost4XTime), MemberType.Int32),
-            (nameof(Save.SaveData.boost10XTime), MemberType.Int32),
-            (nameof(Save.SaveData.boost50XTime), MemberType.Int32),
-            (nameof(Save.SaveData.financialData), MemberType.GameClass(nameof(Save.FinancialData))),
-            (nameof(Save.SaveData.bgData), MemberType.GameClass(nameof(Save.BgData))),
-            (nameof(Save.SaveData.offlineDate), MemberType.String));
-    }
+    public static ClassLayout SeatList { get; } = ClassList(nameof(Save.SeatData));
+    public static ClassLayout DecorateList { get; } = ClassList(nameof(Save.DecorateData));
+    public static ClassLayout PetList { get; } = ClassList(nameof(Save.PetData));
+    public static ClassLayout BoostList { get; } = ClassList(nameof(Save.BoostInfoData));
 
-    public ClassLayout SaveData { get; }
-    public ClassLayout SeatList { get; }
-    public ClassLayout DecorateList { get; }
-    public ClassLayout PetList { get; }
-    public ClassLayout BoostList { get; }
+    public static ClassLayout SaveData { get; } = new(nameof(Save.SaveData), false,
+        (nameof(Save.SaveData.seatList), MemberType.SystemClass(SeatList.Name)),
+        (nameof(Save.SaveData.decorateList), MemberType.SystemClass(DecorateList.Name)),
+        (nameof(Save.SaveData.petList), MemberType.SystemClass(PetList.Name)),
+        (nameof(Save.SaveData.boostList), MemberType.SystemClass(BoostList.Name)),
+        (nameof(Save.SaveData.boost2XTime), MemberType.Int32),
+        (nameof(Save.SaveData.boost4XTime), MemberType.Int32),
+        (nameof(Save.SaveData.boost10XTime), MemberType.Int32),
+        (nameof(Save.SaveData.boost50XTime), MemberType.Int32),
+        (nameof(Save.SaveData.financialData), MemberType.GameClass(nameof(Save.FinancialData))),
+        (nameof(Save.SaveData.bgData), MemberType.GameClass(nameof(Save.BgData))),
+        (nameof(Save.SaveData.offlineDate), MemberType.String));
+
     public static ClassLayout IntList { get; } = new(IntListName, true,
         (SaveFormat.ListItems, MemberType.Int32Array),
         (SaveFormat.ListSize, MemberType.Int32),
@@ -77,7 +70,7 @@ internal sealed class SaveLayouts
 
     private static ClassLayout Enum(string name) => new(name, false, (SaveFormat.EnumValue, MemberType.Int32));
 
-    private static ClassLayout ClassList(string element, string library) => new(SaveFormat.ListOf(element, library), true,
+    private static ClassLayout ClassList(string element) => new(SaveFormat.ListOf(element, SaveFormat.GameLibrary), true,
         (SaveFormat.ListItems, MemberType.GameClass(element + "[]")),
         (SaveFormat.ListSize, MemberType.Int32),
         (SaveFormat.ListVersion, MemberType.Int32));
