@@ -28,7 +28,7 @@ public static class DogKinds
         D(16, "Poodle", "fdfaf6", "ece3ea", "ffffff") with { Fur = FurLength.Curly, Ears = EarShape.Floppy, Tail = TailShape.Bob, Build = BodyBuild.Slim, Muzzle = MuzzleShape.Long, Marks = Topknot },
         D(17, "Basset Hound", "c97c3c", "2e2620", "ffffff") with { Ears = EarShape.LongFloppy, Build = BodyBuild.Low, Marks = Saddle | WhiteMuzzle | Blaze | WhiteChest | WhitePaws | TailTip | Droopy },
         D(18, "Siberian Husky", "6b7282", "6b7282", "ffffff", "5ab8f2") with { Fur = FurLength.Medium, Ears = EarShape.Pointed, Tail = TailShape.Plume, Marks = HuskyMask | WhiteChest | WhitePaws | Tongue },
-        D(19, "Bull Terrier", "fffdfa", "7a5442", "ffffff") with { Ears = EarShape.Pointed, Muzzle = MuzzleShape.Long, Tail = TailShape.Whip, Build = BodyBuild.Chunky, Marks = EyePatch, Tilt = -7f },
+        D(19, "Bull Terrier", "fffdfa", "7a5442", "ffffff") with { Ears = EarShape.Pointed, Muzzle = MuzzleShape.Long, Tail = TailShape.Whip, Build = BodyBuild.Chunky, Marks = EyePatch | EggHead, Tilt = -7f },
         D(20, "Dobermann", "332a28", "c27c3a", "3f3532") with { Ears = EarShape.Big, Muzzle = MuzzleShape.Long, Tail = TailShape.Short, Build = BodyBuild.Slim, Marks = TanPoints },
         D(21, "Great Pyrenees", "fbf8f0", "e2c9a0", "ffffff") with { Fur = FurLength.Long, Ears = EarShape.Floppy, Tail = TailShape.Plume, Build = BodyBuild.Chunky, Marks = EarCaps | Ruff | Tongue },
         D(22, "Dalmatian", "fffefc", "2f2a2d", "ffffff") with { Ears = EarShape.Floppy, Tail = TailShape.Whip, Build = BodyBuild.Slim, Marks = Spots | Tongue },
@@ -47,7 +47,7 @@ public static class DogKinds
         D(35, "Rough Collie", "cc883c", "a8682a", "ffffff") with { Fur = FurLength.Long, Ears = EarShape.Button, Muzzle = MuzzleShape.Long, Tail = TailShape.Plume, Marks = Ruff | Blaze | WhiteMuzzle | WhiteChest | WhitePaws | TailTip },
         D(36, "Saluki", "eed8b2", "c9a070", "fbf0dc") with { Ears = EarShape.LongFloppy, Fur = FurLength.Medium, Muzzle = MuzzleShape.Long, Build = BodyBuild.Slim, Tail = TailShape.Whip, Tilt = -6f },
         D(37, "Cavalier King Charles Spaniel", "fffaf4", "c4622e", "ffffff") with { Fur = FurLength.Medium, Ears = EarShape.LongFloppy, Tail = TailShape.Plume, Marks = EarCaps | Blaze | Patches },
-        D(38, "Bedlington Terrier", "e6e2ea", "c8c2d0", "f6f4f8") with { Fur = FurLength.Curly, Ears = EarShape.Tassel, Muzzle = MuzzleShape.Long, Build = BodyBuild.Slim, Tail = TailShape.Whip, Marks = Topknot },
+        D(38, "Bedlington Terrier", "e6e2ea", "c8c2d0", "f6f4f8") with { Fur = FurLength.Curly, Ears = EarShape.Tassel, Muzzle = MuzzleShape.Long, Build = BodyBuild.Slim, Tail = TailShape.Whip, Marks = Topknot | EggHead },
         D(39, "Afghan Hound", "f2d9a6", "7a5a3a", "fbecc8") with { Fur = FurLength.Long, Ears = EarShape.LongFloppy, Muzzle = MuzzleShape.Long, Build = BodyBuild.Slim, Tail = TailShape.Curl, Marks = DarkMask | Topknot },
         D(40, "Robot Dog", "f5c842", "46cfee", "fff1b4", "3fc9f0") with { Ears = EarShape.Antenna, Tail = TailShape.Short, Marks = Robot | Tongue },
     ];

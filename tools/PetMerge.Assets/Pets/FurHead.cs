@@ -6,7 +6,9 @@ namespace PetMerge.Assets.Pets;
 /// <summary>A cat's or dog's head in the head frame: shape, coat markings, muzzle and face.</summary>
 public static class FurHead
 {
-    public static SKPath Outline(FurKind k) => k.Fur switch
+    public static SKPath Outline(FurKind k) => k.Has(Marks.EggHead)
+        ? Blob(Pt(0, -46), Pt(32, -38), Pt(46, -10), Pt(42, 22), Pt(24, 46), Pt(0, 52), Pt(-24, 46), Pt(-42, 22), Pt(-46, -10), Pt(-32, -38))
+        : k.Fur switch
     {
         FurLength.Long => Fluffy(0, 1, 50, 44, 16, 2.3f, 0.2f),
         FurLength.Curly => Fluffy(0, 0, 50, 44, 24, 1.5f),

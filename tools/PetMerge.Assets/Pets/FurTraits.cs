@@ -77,4 +77,6 @@ public enum Marks : long
     LuckyCat = 1L << 28,
     Robot = 1L << 29,
     Brindle = 1L << 30,
+    /// <summary>A long egg-shaped head with a Roman nose (Bull Terrier, Bedlington).</summary>
+    EggHead = 1L << 31,
 }

@@ -21,7 +21,10 @@ public static class PetDataFile
             return new LevelEntry(level, theme.KindName(level), new Pivot(0.5f, 0.5f),
                 new Anchor(Round(head.Centre.X - PetPicture.Units / 2), Round(head.Centre.Y - PetPicture.Units / 2), Round(head.Scale, 3), Round(head.Tilt)));
         }).ToList();
-        var file = new DataFile(theme.Name, PetPictureSizes.Board, "pixels of the board picture from its pivot, x right, y down; rotation in degrees clockwise", levels);
+        var file = new DataFile(theme.Name, PetPictureSizes.Board,
+            "pixels of the board picture from its pivot, x right, y down; rotation in degrees clockwise",
+            "a Decorate picture is drawn at board scale with its pivot on the head centre: put its pivot on headAnchor, scale it by scale and turn it by rotation",
+            levels);
         return JsonSerializer.SerializeToUtf8Bytes(file, Options);
     }
 
@@ -34,7 +37,7 @@ public static class PetDataFile
         DefaultIgnoreCondition = JsonIgnoreCondition.Never,
     };
 
-    private sealed record DataFile(string Theme, int PictureSize, string Units, IReadOnlyList<LevelEntry> Levels);
+    private sealed record DataFile(string Theme, int PictureSize, string Units, string Decorations, IReadOnlyList<LevelEntry> Levels);
 
     private sealed record LevelEntry(int Level, string Name, Pivot Pivot, Anchor HeadAnchor);
 
