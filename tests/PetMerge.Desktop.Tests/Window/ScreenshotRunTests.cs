@@ -25,6 +25,7 @@ public sealed class ScreenshotRunTests : IDisposable
     [InlineData(3.0, 60, 180, 150)] // sums of 1/60 must not lose a frame to rounding
     [InlineData(0.01, 60, 1, 0)]
     [InlineData(2.0, 25, 50, 100)]
+    [InlineData(2.0, 30, 60, 100)] // 1/30 s is a hair short as a double
     public void The_game_runs_whole_frames_of_game_time_until_the_moment_is_reached(double at, int frameRate, long frames, long ticks)
     {
         EngineHost host = NewHost();
