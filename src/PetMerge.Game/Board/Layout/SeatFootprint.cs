@@ -12,10 +12,10 @@ public static class SeatFootprint
     public static readonly Vector2 Size = new(2.4f, 2.64f);
 
     /// <summary>Where the pet stands, relative to the seat's centre.</summary>
-    public static readonly Vector2 MarkerPosition = new(0f, 0.12f);
+    public static readonly Vector2 MarkerPosition = new(0f, 0.1f);
 
     /// <summary>Where the cushion picture sits, below the pet.</summary>
-    public static readonly Vector2 CushionPosition = new(0f, -0.62f);
+    public static readonly Vector2 CushionPosition = new(0f, -0.57f);
 
     public static float HeightPerWidth => Size.Y / Size.X;
 }

@@ -20,6 +20,9 @@ public sealed class BasketCountdown
         return true;
     }
 
+    /// <summary>A drop that found no seat is not spent: the basket stays at its last step and drops on the next.</summary>
+    public void Hold() => Counter = StepsShown;
+
     /// <summary>The basket's fill, 0 to 1.</summary>
     public float Fill => Counter / (float)StepsShown;
 

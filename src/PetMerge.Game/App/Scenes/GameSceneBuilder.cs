@@ -1,0 +1,78 @@
+using System.Numerics;
+using PetMerge.Engine.Core;
+using PetMerge.Engine.Rendering;
+using PetMerge.Game.App.Resources;
+using PetMerge.Engine.Ui;
+using PetMerge.Game.App.UiKit;
+using PetMerge.Game.Board.Basket;
+using PetMerge.Game.Board.Game;
+using PetMerge.Game.Board.Layout;
+using PetMerge.Game.Board.Seats;
+using PetMerge.Game.Board.Pets;
+using PetMerge.Game.Economy;
+using PetMerge.Game.Pages.GetReward;
+using PetMerge.Game.Pages.LevelUp;
+using PetMerge.Game.Pages.TopBars;
+using PetMerge.Game.Pages.UnlockNewPet;
+using static PetMerge.Game.App.Scenes.GameSceneLayout;
+
+namespace PetMerge.Game.App.Scenes;
+
+/// <summary>
+/// "GameScene": the board in the world (background, seats, stars, the flying gift) and, on the canvas, the basket,
+/// the top bars and the celebration pages. The game scene controller comes first: it loads the theme's game.
+/// </summary>
+public static class GameSceneBuilder
+{
+    public static void Build(Scene scene)
+    {
+        GameControl game = scene.CreateObject("GameControl").AddComponent<GameControl>();
+        PetFactory.EnsureTemplates(scene.Host);
+
+        Camera camera = SceneBuilders.Camera(scene);
+        camera.Owner.Position = BoardView.CameraPosition;
+
+        SceneObject background = scene.CreateObject("Background");
+        game.bgSR = background.AddComponent<SpriteRenderer>();
+        game.bgSR.SortingOrder = DrawOrder.Background;
+
+        game.seatControl = GameSceneBoardBuilder.Seats(scene);
+        scene.CreateObject("TimerManager").AddComponent<TimerManager>();
+        scene.CreateObject("BoostManager").AddComponent<BoostManager>();
+        var stars = GameSceneBoardBuilder.Stars(scene);
+        GameSceneBoardBuilder.FlyGift(scene);
+
+        Canvas canvas = UiFactory.Canvas(scene, "GameCanvas", 0);
+        game.basketControl = Basket(canvas.Owner, game);
+        TopBarsBuilder.Bars bars = TopBarsBuilder.Build(canvas.Owner);
+        stars.levelIcon = bars.Experience.levelIcon;
+        GetRewardPageBuilder.Build(canvas.Owner);
+        LevelUpPageBuilder.Build(canvas.Owner, bars.Diamond.Owner);
+        UnlockNewPetPageBuilder.Build(canvas.Owner, game.seatControl);
+    }
+
+    /// <summary>The drop basket at the bottom centre: a grey back, the picture that fills up, the countdown on it.</summary>
+    private static BasketControl Basket(SceneObject uiRoot, GameControl game)
+    {
+        RectTransform bounce = UiFactory.Rect(uiRoot, "Basket", new Vector2(0f, BasketY), BasketSize, new Vector2(0.5f, 0f));
+        bounce.Owner.LocalScale = new Vector2(BasketScale);
+        UiFactory.Image(bounce.Owner, "basketBack", "drop_basket_back", Vector2.Zero, BasketSize).RaycastTarget = false;
+        Image image = UiFactory.Image(bounce.Owner, "btnBasketContol", "drop_basket", Vector2.Zero, BasketSize);
+        image.Type = ImageType.Filled;
+        image.FillMethod = FillMethod.Vertical;
+        image.FillOrigin = 0;
+        image.FillAmount = 0f;
+        Button button = image.Owner.AddComponent<Button>();
+        RectTransform countdown = UiFactory.Rect(image.Owner, "countdown", CountdownPosition, CountdownSize);
+        Label label = UiFactory.Label(countdown.Owner, "countdownLabel", "10", CountdownFontSize, Vector2.Zero, CountdownSize,
+            UiFactory.TextOutline, outline: 4f);
+        label.OutlineColor = UiFactory.TextBrown;
+        BasketControl basket = image.Owner.AddComponent<BasketControl>();
+        basket.gameControl = game;
+        basket.image = image;
+        basket.countdownLabel = label;
+        basket.basketFullImg = ResourcesManager.Manager.GetSprite("drop_basket_full");
+        button.OnClick.AddListener(basket.BasketDidClick);
+        return basket;
+    }
+}

@@ -1,0 +1,30 @@
+using System.Numerics;
+using PetMerge.Game.Board.Layout;
+
+namespace PetMerge.Game.App.Scenes;
+
+/// <summary>The game scene's layout numbers that are not the seats' (those are worked out by the seat layout).</summary>
+public static class GameSceneLayout
+{
+    /// <summary>Stars in the experience pool: a merge into level 41 gives 40 experience, but 16 stars read as a shower.</summary>
+    public const int StarPool = 16;
+    public const float StarScale = 0.9f;
+
+    /// <summary>The flying gift's path, relative to the camera: in from the left, a lazy wave over the board, out right.</summary>
+    public static readonly Vector2[] GiftPath =
+    [
+        new(-7.5f, 3.6f), new(-2.4f, 4.6f), new(1.8f, 2.6f), new(7.5f, 3.9f),
+    ];
+
+    public const float GiftTapSize = 1.5f;
+    public const float GiftFlapFramesPerSecond = 10f;
+    public static readonly Vector2 GuideHandOffset = new(0.55f, -0.75f);
+
+    /// <summary>The basket in the bottom band, centred; its picture is 180 canvas units square.</summary>
+    public static readonly float BasketY = BoardView.BottomButtonsFraction * 1920f / 2f;
+    public const float BasketScale = 0.9f;
+    public static readonly Vector2 BasketSize = new(180f, 180f);
+    public static readonly Vector2 CountdownPosition = new(0f, -8f);
+    public static readonly Vector2 CountdownSize = new(90f, 70f);
+    public const float CountdownFontSize = 56f;
+}

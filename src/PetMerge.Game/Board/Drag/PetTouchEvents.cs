@@ -1,0 +1,192 @@
+using System.Numerics;
+using PetMerge.Engine.Core;
+using PetMerge.Engine.Input;
+using PetMerge.Engine.Tweening;
+using PetMerge.Game.App.Audio;
+using PetMerge.Game.Board.Basket;
+using PetMerge.Game.Board.Game;
+using PetMerge.Game.Board.Links;
+using PetMerge.Game.Board.Pets;
+using PetMerge.Game.Board.Rules;
+using PetMerge.Game.Board.Seats;
+using PetMerge.Game.Economy;
+using PetMerge.Game.Runtime;
+using PetMerge.Game.Save;
+
+namespace PetMerge.Game.Board.Drag;
+
+/// <summary>
+/// Dragging a pet (the component on a pet's picture): dropped on an empty seat it moves there, on a pet of another
+/// level the two swap seats, on an open pet of the same level the two merge into one of the next level.
+/// </summary>
+public sealed class PetTouchEvents : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+{
+    public const string KEY_FIRST_MERGE_PET = "KEY_FIRST_MERGE_PET";
+
+    public const float ReturnSeconds = 0.2f;
+    public const float SwapSeconds = 0.2f;
+    public const float MoveSeconds = 0.1f;
+    public const float ShrinkSeconds = 0.1f;
+    public const float GuideHintDelay = 0.8f;
+
+    /// <summary>Dragged pets draw above the board.</summary>
+    public const int DraggedSortingBoost = 100;
+
+    public Vector2 originPos;
+    public bool isAnimating;
+    public SceneObject petTrans = null!;
+    public SceneObject? originSeat;
+    public SceneObject? originPet;
+    public SceneObject curPet = null!;
+
+    private bool dragging;
+
+    protected override void Start()
+    {
+        petTrans = Owner.Parent!;
+        curPet = petTrans;
+    }
+
+    private PetBehaviour Pet => curPet.GetComponent<PetBehaviour>()!;
+
+    public void OnBeginDrag(PointerEventData eventData)
+    {
+        if (isAnimating || !IsOpen()) return;
+        dragging = true;
+        originPos = petTrans.Position;
+        originSeat = Pet.petSeat;
+        Sorting.Raise(curPet, DraggedSortingBoost);
+    }
+
+    public void OnDrag(PointerEventData eventData)
+    {
+        if (isAnimating || !dragging) return;
+        petTrans.Position = eventData.WorldPosition;
+    }
+
+    public void OnEndDrag(PointerEventData eventData)
+    {
+        if (isAnimating || !dragging) return;
+        dragging = false;
+        Sorting.Raise(curPet, -DraggedSortingBoost);
+        isAnimating = true;
+        string dropSound = DropSounds.Pick(ThemeManager.Manager.GetThemeString(StringType.typeNumber), GameContext.Current.Random);
+        SeatControl seats = Scene.Find("Seats")!.GetComponent<SeatControl>()!;
+        seats.CheckSeatPos(curPet, target => Land(target, dropSound));
+    }
+
+    /// <summary>Only an open pet can be picked up: a caged one is tapped, not dragged.</summary>
+    private bool IsOpen() => Pet.Seat.seatData?.isOpenCage == true && Pet.isStartTimer;
+
+    private void Land(SceneObject? target, string dropSound)
+    {
+        SeatBehaviour? targetSeat = target?.GetComponent<SeatBehaviour>();
+        bool hasPet = targetSeat?.HasPet() == true;
+        originPet = hasPet ? targetSeat!.curPet : null;
+        PetBehaviour? other = originPet?.GetComponent<PetBehaviour>();
+        // A seat whose pet is being merged away still holds it but no longer owns it: it takes nothing until it is gone.
+        bool open = other is not null && targetSeat!.seatData?.isOpenCage == true;
+        DragOutcome outcome = DragRules.Resolve(targetSeat is not null, hasPet, open, Pet.petLevel, other?.petLevel ?? 0);
+        switch (outcome)
+        {
+            case DragOutcome.Return:
+                AudioManager.Manager?.PlayAudio(dropSound, false);
+                ReturnHome();
+                break;
+            case DragOutcome.ReturnSilently:
+                ReturnHome();
+                break;
+            case DragOutcome.Merge:
+                Merge(targetSeat!);
+                break;
+            case DragOutcome.Swap:
+                AudioManager.Manager?.PlayAudio(dropSound, false);
+                Swap(targetSeat!, other!);
+                break;
+            case DragOutcome.Move:
+                AudioManager.Manager?.PlayAudio(dropSound, false);
+                Move(targetSeat!);
+                break;
+        }
+    }
+
+    private void ReturnHome() => petTrans.TweenMove(originPos, ReturnSeconds).OnComplete(() => isAnimating = false);
+
+    private void Merge(SeatBehaviour targetSeat)
+    {
+        int level = Pet.petLevel + 1;
+        AudioManager.Manager?.PlayAudio("Merge", false);
+        if (TimerManager.Manager is TimerManager timer) timer.startTimer = true;
+        (GameContext.Current.Tasks as IBoardTaskReports)?.actionMerge(level);
+        MergePoint.Instence.EarnMergePoint(1);
+        PetManager.Manager.PetLevelUp(originPet!.GetComponent<PetBehaviour>()!, Pet);
+        Pet.Seat.DestroyCurPet();
+        targetSeat.DestroyCurPet();
+        Scene.Send("newbeeTaskPage", "actionMerge", level);
+        PetLevelUp(level, targetSeat.Owner);
+        isAnimating = false;
+    }
+
+    /// <summary>The merge's second half: both pets vanish and the next level pops up on the target seat.</summary>
+    public void PetLevelUp(int petLevel, SceneObject seat)
+    {
+        var prefs = GameContext.Current.Preferences;
+        if (!prefs.HasKey(KEY_FIRST_MERGE_PET))
+        {
+            BoardGuide.CompleteGuideInStage(2, 0);
+            BoardGuide.HideGuide(0);
+            if (DiamondCoin.Instence.GetDiomondCount() >= 1)
+                Host.Tweens.Delay(GuideHintDelay, () => BoardGuide.ShowGuideInStage(3));
+            prefs.SetInt(KEY_FIRST_MERGE_PET, 1);
+            prefs.Save();
+        }
+        SceneObject target = originPet!;
+        PetBehaviour dragged = Pet;
+        curPet.LocalScale = Vector2.Zero;
+        target.TweenScale(0f, ShrinkSeconds).OnComplete(() =>
+        {
+            SeatBehaviour seatBehaviour = seat.GetComponent<SeatBehaviour>()!;
+            PetData.CageType kind = DragRules.MergeResultKind(petLevel, PetManager.Manager.GetMaxPetLevel());
+            if (seatBehaviour.seatData is SeatData record) record.isOpenCage = kind != PetData.CageType.Unknown;
+            Scene.Find("GameControl")?.GetComponent<GameControl>()?.MergePet(petLevel, kind, seat);
+            StopAllAnimate();
+            dragged.DestroyObject();
+            target.GetComponent<PetBehaviour>()?.DestroyObject();
+        });
+    }
+
+    private void Swap(SeatBehaviour targetSeat, PetBehaviour target)
+    {
+        SeatBehaviour home = Pet.Seat;
+        Settle(target, home, SwapSeconds);
+        Settle(Pet, targetSeat, MoveSeconds);
+        (home.Record.petIndex, targetSeat.Record.petIndex) = (targetSeat.Record.petIndex, home.Record.petIndex);
+        isAnimating = false;
+    }
+
+    private void Move(SeatBehaviour targetSeat)
+    {
+        SeatBehaviour home = Pet.Seat;
+        Settle(Pet, targetSeat, MoveSeconds);
+        SeatData record = targetSeat.Record;
+        record.isOpenCage = true;
+        record.petIndex = home.Record.petIndex;
+        home.DestroyCurPet();
+        isAnimating = false;
+    }
+
+    /// <summary>Puts a pet on a seat: parented there, sliding onto its marker, the seat's pet from now on.</summary>
+    private static void Settle(PetBehaviour pet, SeatBehaviour seat, float seconds)
+    {
+        pet.Owner.SetParent(seat.Owner, keepWorldPosition: true);
+        pet.Owner.TweenLocalMove(seat.GetPetLocalPos(), seconds);
+        pet.petSeat = seat.Owner;
+        seat.curPet = pet.Owner;
+    }
+
+    public void StopAllAnimate()
+    {
+        petTrans.KillTweens();
+        originPet?.KillTweens();
+    }
+}

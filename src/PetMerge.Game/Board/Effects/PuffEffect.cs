@@ -1,0 +1,85 @@
+using System.Numerics;
+using PetMerge.Engine.Core;
+using PetMerge.Engine.Rendering;
+using PetMerge.Engine.Tweening;
+using PetMerge.Game.Runtime;
+
+namespace PetMerge.Game.Board.Effects;
+
+/// <summary>
+/// A small burst of pictures from the object's origin: the smoke when a cage lands, the hearts of an idle bounce,
+/// the shine that pulses on an unknown cage. Each play spawns its bits as children and lets them fly, grow and fade;
+/// a looping effect (the shine) keeps one bit pulsing until it is stopped.
+/// </summary>
+public sealed class PuffEffect : Component
+{
+    public Sprite? sprite;
+
+    /// <summary>Bits per play.</summary>
+    public int count = 6;
+
+    /// <summary>How far the bits fly, in the object's units, and their average drift upward.</summary>
+    public float spread = 0.8f;
+    public float rise;
+
+    public float lifetime = 0.6f;
+    public float startScale = 0.4f;
+    public float endScale = 1f;
+    public int sortingOrder;
+
+    /// <summary>A looping effect keeps one bit turning and pulsing in place until stopped.</summary>
+    public bool loop;
+
+    private readonly List<SceneObject> bits = [];
+
+    public bool IsPlaying => bits.Count > 0;
+
+    public void Play()
+    {
+        if (sprite is null) return;
+        if (loop)
+        {
+            Stop();
+            SceneObject bit = Spawn(Vector2.Zero);
+            bit.LocalScale = new Vector2(startScale);
+            bit.TweenScale(endScale, lifetime).SetEase(Ease.InOutSine).SetLoops(-1);
+            bit.TweenRotate(360f, lifetime * 4f).SetEase(Ease.Linear).SetLoops(-1);
+            return;
+        }
+        var random = GameContext.Current.Random;
+        for (int i = 0; i < count; i++)
+        {
+            float angle = MathF.Tau * (i + random.Range(0f, 0.8f)) / count;
+            var to = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * spread * random.Range(0.6f, 1f) + new Vector2(0f, rise);
+            SceneObject bit = Spawn(Vector2.Zero);
+            bit.LocalScale = new Vector2(startScale);
+            SpriteRenderer sr = bit.GetComponent<SpriteRenderer>()!;
+            bit.TweenLocalMove(to, lifetime).SetEase(Ease.OutQuad);
+            bit.TweenScale(endScale, lifetime);
+            sr.TweenFade(0f, lifetime).SetEase(Ease.InQuad).SetTarget(bit).OnComplete(() => Remove(bit));
+        }
+    }
+
+    public void Stop()
+    {
+        foreach (SceneObject bit in bits) bit.Destroy();
+        bits.Clear();
+    }
+
+    private SceneObject Spawn(Vector2 at)
+    {
+        SceneObject bit = Scene.CreateObject("bit", Owner);
+        bit.LocalPosition = at;
+        SpriteRenderer sr = bit.AddComponent<SpriteRenderer>();
+        sr.Sprite = sprite;
+        sr.SortingOrder = sortingOrder;
+        bits.Add(bit);
+        return bit;
+    }
+
+    private void Remove(SceneObject bit)
+    {
+        bits.Remove(bit);
+        bit.Destroy();
+    }
+}

@@ -1,0 +1,114 @@
+using System.Globalization;
+using System.Numerics;
+using PetMerge.Engine.Core;
+using PetMerge.Engine.Rendering;
+using PetMerge.Engine.Tweening;
+using PetMerge.Game.App.Audio;
+using PetMerge.Game.App.Resources;
+using PetMerge.Game.Board.Basket;
+using PetMerge.Game.Board.Effects;
+using PetMerge.Game.Board.Pets;
+using PetMerge.Game.Board.Rules;
+using PetMerge.Game.Board.Seats;
+using PetMerge.Game.Economy;
+using PetMerge.Game.Runtime;
+using PetMerge.Game.Save;
+
+namespace PetMerge.Game.Board.Game;
+
+/// <summary>
+/// The game scene's controller (the component on "GameControl"): the three ways a pet enters the board (a new caged
+/// pet, a cage falling into a seat, the result of a merge), filling every free seat at once, the background, and the
+/// scene's life (its start, pause, resume and quit; see the other half of this class).
+/// </summary>
+public sealed partial class GameControl : Component
+{
+    public const float FallSeconds = 0.5f;
+
+    public SpriteRenderer bgSR = null!;
+    public BasketControl basketControl = null!;
+    public SeatControl seatControl = null!;
+
+    /// <summary>Creates a caged pet on a seat (a random free one when none is given); none when no seat is free.</summary>
+    public SceneObject? NewPet(int petLevel, PetData.CageType cageType, SceneObject? seat)
+    {
+        seat ??= seatControl.GetARandSeat();
+        if (seat is null) return null;
+        SceneObject pet = PetFactory.Create(Scene, petLevel);
+        PetFactory.Behaviour(pet).InitCageAndPet(cageType, seat, petLevel);
+        seat.GetComponent<SeatBehaviour>()!.SetCurPet(pet, petLevel, cageType);
+        return pet;
+    }
+
+    /// <summary>A cage drops from above into a seat; nothing drops when no seat is free.</summary>
+    public void FallPet(int petLevel, PetData.CageType cageType, SceneObject? seat)
+    {
+        SceneObject? pet = NewPet(petLevel, cageType, seat);
+        if (pet is null) return;
+        PetBehaviour behaviour = PetFactory.Behaviour(pet);
+        Vector2 marker = behaviour.Seat.petPos.Position;
+        pet.Position = new Vector2(marker.X, pet.Position.Y);
+        AudioManager.Manager?.PlayAudio("Drop", false);
+        pet.TweenScale(1f, FallSeconds);
+        pet.TweenMoveY(marker.Y, FallSeconds).OnComplete(() =>
+        {
+            behaviour.PlaySmokeParticle();
+            Scene.Send("CatalogPage", "SetFull", seatControl.CheckIsFull());
+        });
+    }
+
+    /// <summary>The pet a merge made pops up on the target seat: open at once, or caged when its level is new.</summary>
+    public void MergePet(int petLevel, PetData.CageType cageType, SceneObject seat)
+    {
+        SceneObject? pet = NewPet(petLevel, cageType, seat);
+        if (pet is null) return;
+        PetBehaviour behaviour = PetFactory.Behaviour(pet);
+        SeatBehaviour seatBehaviour = behaviour.Seat;
+        pet.LocalScale = Vector2.Zero;
+        pet.LocalPosition = seatBehaviour.GetPetLocalPos();
+        bool unknown = cageType == PetData.CageType.Unknown;
+        if (!unknown)
+        {
+            behaviour.OpenCage(cageType, false);
+            PetManager.Manager.NewPet(behaviour);
+        }
+        Sequence pop = Host.Tweens.Sequence().Append(pet.TweenScale(1.2f, 0.08f)).Append(pet.TweenScale(1f, 0.01f));
+        behaviour.animateSequenceList.Add(pop);
+        if (unknown) return;
+        pop.OnComplete(() =>
+        {
+            Vector2 from = seatBehaviour.petPos.Position;
+            Experience.Instence.EarnMergeExp(petLevel, (gain, levelUp) => ExperienceRewards.Show(Scene, from, gain, levelUp));
+        });
+    }
+
+    /// <summary>Drops a cage into every free seat at once (the advertisement task's reward).</summary>
+    public void FillInAllSeat()
+    {
+        if (seatControl.CheckIsFull()) return;
+        TimerManager.Manager?.StopTimer();
+        Scene.Send("btnBasketContol", nameof(BasketControl.SetFullState));
+        int highest = PetManager.Manager.GetMaxPetLevel();
+        foreach (SceneObject seat in seatControl.GetAllSeatsWithoutPet())
+        {
+            CageDrop drop = DropChoice.Choose(highest, GameContext.Current.Random);
+            FallPet(drop.Level, drop.Kind, seat);
+        }
+    }
+
+    public void ChangeBg(int bgIdx)
+    {
+        bgSR.Sprite = ResourcesManager.Manager.GetSprite("bg" + bgIdx.ToString("D2", CultureInfo.InvariantCulture));
+        CoverView();
+    }
+
+    /// <summary>Scales the background so that it covers the whole view, whatever the window's shape.</summary>
+    private void CoverView()
+    {
+        if (bgSR.Sprite is not Sprite sprite || Scene.FindComponent<Camera>() is not Camera camera) return;
+        Vector2 view = new(2f * camera.HalfWidth, 2f * camera.OrthographicSize);
+        Vector2 size = sprite.WorldSize;
+        bgSR.Owner.LocalScale = new Vector2(MathF.Max(view.X / size.X, view.Y / size.Y));
+        bgSR.Owner.Position = camera.Owner.Position;
+    }
+}

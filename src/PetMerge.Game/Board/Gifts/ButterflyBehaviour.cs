@@ -1,0 +1,109 @@
+using System.Numerics;
+using PetMerge.Engine.Core;
+using PetMerge.Engine.Input;
+using PetMerge.Engine.Tweening;
+using PetMerge.Game.App.Audio;
+using PetMerge.Game.Board.Effects;
+using PetMerge.Game.Runtime;
+
+namespace PetMerge.Game.Board.Gifts;
+
+/// <summary>
+/// The flying gift ("FlyGift"): now and then a butterfly or a letter flies across the board along its way points;
+/// tapping it opens the popup that pays a reward for an advertisement (diamonds for the butterfly, heart coins for
+/// the letter). A hand points at it until the player has tapped a gift once.
+/// </summary>
+public sealed class ButterflyBehaviour : Component, IPointerClickHandler
+{
+    public const string KEY_GUIDE_GIFT = "KEY_GUIDE_GIFT";
+
+    public const float SegmentSeconds = 8f;
+
+    /// <summary>The popup kinds that pay the butterfly's and the letter's rewards ("butterfly" and "adReward").</summary>
+    public const int ButterflyPopupKind = 5;
+    public const int LetterPopupKind = 1;
+
+    public SceneObject butterflyGift = null!;
+    public SceneObject mailGift = null!;
+    public SceneObject guideHand = null!;
+    public Tween? handSequence;
+    public PuffEffect particle = null!;
+    public Vector2 originPos;
+    public bool isButterfly = true;
+    public readonly List<Vector2> wps = [];
+
+    /// <summary>The flight path set by the scene; copied into <see cref="wps"/> when the gift starts.</summary>
+    public Vector2[] wayPoints = [];
+
+    private Sequence? flight;
+
+    protected override void Start()
+    {
+        originPos = Owner.Position;
+        wps.Clear();
+        wps.AddRange(wayPoints);
+        wayPoints = [];
+        HideGuideHand();
+    }
+
+    public void ShowGift()
+    {
+        if (GameContext.Current.Preferences.HasKey(KEY_GUIDE_GIFT)) HideGuideHand();
+        else ShowGuideHand();
+        particle.Play();
+        isButterfly = GameContext.Current.Random.Range(1, 3) == 2;
+        butterflyGift.LocalScale = isButterfly ? Vector2.One : Vector2.Zero;
+        mailGift.LocalScale = isButterfly ? Vector2.Zero : Vector2.One;
+        flight?.Kill();
+        Owner.Position = originPos;
+        flight = Host.Tweens.Sequence();
+        for (int i = 1; i < wps.Count; i++) flight.Append(Owner.TweenMove(wps[i], SegmentSeconds).SetEase(Ease.Linear));
+        flight.AppendCallback(() => Owner.Position = originPos);
+    }
+
+    public void OnPointerClick(PointerEventData eventData) => FlyGiftDidClick();
+
+    public void FlyGiftDidClick()
+    {
+        var prefs = GameContext.Current.Preferences;
+        if (!prefs.HasKey(KEY_GUIDE_GIFT))
+        {
+            prefs.SetInt(KEY_GUIDE_GIFT, 1);
+            prefs.Save();
+            HideGuideHand();
+        }
+        AudioManager.Manager?.PlayAudio("Button", false);
+        particle.Stop();
+        SceneObject shown = isButterfly ? butterflyGift : mailGift;
+        flight?.Kill();
+        flight = null;
+        shown.KillTweens();
+        Host.Tweens.Sequence()
+            .Append(shown.TweenScale(1.2f, 0.05f))
+            .AppendInterval(0.05)
+            .Append(shown.TweenScale(0f, 0.2f))
+            .AppendCallback(() =>
+            {
+                Owner.KillTweens();
+                Owner.Position = originPos;
+            });
+        Scene.Send("PopupPage", "ShowPage", isButterfly ? ButterflyPopupKind : LetterPopupKind);
+    }
+
+    public void ShowGuideHand()
+    {
+        HideGuideHand();
+        handSequence = Host.Tweens.Sequence()
+            .Append(guideHand.TweenScale(0.8f, 0.2f).SetEase(Ease.Linear))
+            .Append(guideHand.TweenScale(1.2f, 0.2f).SetEase(Ease.Linear))
+            .Append(guideHand.TweenScale(1f, 0.1f).SetEase(Ease.Linear))
+            .SetLoops(-1);
+    }
+
+    public void HideGuideHand()
+    {
+        handSequence?.Kill();
+        guideHand.KillTweens();
+        guideHand.LocalScale = Vector2.Zero;
+    }
+}
