@@ -5,11 +5,12 @@ using SkiaSharp;
 namespace PetMerge.Assets.Interface;
 
 /// <summary>The splash screen's title: the game's name in chunky outlined letters, each in a theme colour,
-/// with the three mascots peeking over it and a heart coin.</summary>
+/// with the three mascots peeking over it, a heart coin, and the Chinese name on a ribbon below.</summary>
 public static class TitleArt
 {
     public const int Width = 860;
-    public const int Height = 420;
+    public const int Height = 500;
+    public const string ChineseName = "萌宠合成";
 
     public static void Add(AssetOutput output, string folder) =>
         Surface.Picture(output, folder, "title_logo", Width, Height, c => Draw(c, output.Font));
@@ -42,11 +43,34 @@ public static class TitleArt
             x += w;
         }
         Emblems.HeartCoin(c, 770, 230, 40, 5f);
+        Ribbon(c, font);
         foreach (var (sx, sy, r) in new[] { (80f, 200f, 20f), (820f, 330f, 16f), (300f, 60f, 14f), (560f, 50f, 12f) })
         {
             using var sparkle = Shapes.Sparkle(sx, sy, r);
             Brush.Path(c, sparkle, SKColors.White);
             Brush.Outline(c, sparkle, Tint.Hex("#FFC93C"), 2.5f);
         }
+    }
+
+    private static void Ribbon(SKCanvas c, SKTypeface font)
+    {
+        using (var check = new SKFont(font, 10))
+        {
+            // The font is a subset of the game's texts: a title the font cannot write must stop the build, not show boxes.
+            if (!check.ContainsGlyphs(ChineseName))
+            {
+                throw new InvalidOperationException($"The game's font has no glyphs for the title \"{ChineseName}\".");
+            }
+        }
+        var ribbon = Tint.Hex("#FF8FB4");
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var x = 430 + side * 230;
+            using var tail = Shapes.Soften(Shapes.Polygon(new SKPoint(x, 402), new SKPoint(430 + side * 150, 402), new SKPoint(430 + side * 150, 466), new SKPoint(x, 466), new SKPoint(x - side * 28, 434)), 6);
+            Brush.Shaded(c, tail, Tint.Dark(ribbon, 0.12f), 5f, shadow: false);
+        }
+        using var band = Shapes.RoundRect(new SKRect(250, 384, 610, 458), 28);
+        Brush.Shaded(c, band, ribbon, 6f);
+        Lettering.Centered(c, font, ChineseName, 430, 420, 56, SKColors.White, Tint.Dark(ribbon, 0.5f), 4f);
     }
 }
