@@ -18,14 +18,3 @@ public sealed record AtlasIndex(
 
     public static string PageFileName(int page) => $"atlas_{page}.png";
 }
-
-public sealed record AtlasSprite(
-    [property: JsonPropertyName("name")] string Name,
-    [property: JsonPropertyName("page")] int Page,
-    [property: JsonPropertyName("x")] int X,
-    [property: JsonPropertyName("y")] int Y,
-    [property: JsonPropertyName("width")] int Width,
-    [property: JsonPropertyName("height")] int Height,
-    [property: JsonPropertyName("pivotX")] float PivotX,
-    [property: JsonPropertyName("pivotY")] float PivotY,
-    [property: JsonPropertyName("border")] IReadOnlyList<int> Border);
