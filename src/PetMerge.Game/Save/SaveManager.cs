@@ -1,4 +1,3 @@
-using PetMerge.Engine.Time;
 using PetMerge.Game.Runtime;
 
 namespace PetMerge.Game.Save;
@@ -12,7 +11,7 @@ public sealed class SaveManager
 {
     private readonly GameContext context;
 
-    /// <summary>The loaded game; absent until the first <see cref="LoadGame"/>.</summary>
+    /// <summary>The loaded game; absent until the first <see cref="LoadGame"/> (an accessor used before it starts a new game).</summary>
     public SaveData? saveData;
 
     internal SaveManager(GameContext context) => this.context = context;

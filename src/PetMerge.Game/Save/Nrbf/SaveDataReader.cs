@@ -5,9 +5,10 @@ namespace PetMerge.Game.Save.Nrbf;
 /// <summary>
 /// Reads a saved-game file into a fresh <see cref="SaveData"/> tree with the platform's MS-NRBF decoder, which
 /// instantiates nothing from the file and resolves references by id. The file is untrusted: every record must be of
-/// the class its member expects, lists are bounded, and anything else makes the whole file unreadable
-/// (<see cref="InvalidDataException"/>). A member the file lacks keeps its record default, so files of older shapes
-/// still load; the save manager then completes missing records.
+/// the class its member expects and carry every member its class has, lists are bounded, and anything else makes the
+/// whole file unreadable (the decoder's own exceptions, or <see cref="InvalidDataException"/>): a damaged name or
+/// record must not pass as an empty one, or the player's seats would silently vanish where the previous save still
+/// holds them. Records written as null are accepted; the save manager completes them.
 /// </summary>
 internal static class SaveDataReader
 {
@@ -22,62 +23,62 @@ internal static class SaveDataReader
             decorateList = ClassList(root, nameof(SaveData.decorateList), nameof(DecorateData), ReadDecorate),
             petList = ClassList(root, nameof(SaveData.petList), nameof(PetData), ReadPet),
             boostList = ClassList(root, nameof(SaveData.boostList), nameof(BoostInfoData), ReadBoost),
-            boost2XTime = Int(root, nameof(SaveData.boost2XTime), 0),
-            boost4XTime = Int(root, nameof(SaveData.boost4XTime), 0),
-            boost10XTime = Int(root, nameof(SaveData.boost10XTime), 0),
-            boost50XTime = Int(root, nameof(SaveData.boost50XTime), 0),
+            boost2XTime = root.GetInt32(nameof(SaveData.boost2XTime)),
+            boost4XTime = root.GetInt32(nameof(SaveData.boost4XTime)),
+            boost10XTime = root.GetInt32(nameof(SaveData.boost10XTime)),
+            boost50XTime = root.GetInt32(nameof(SaveData.boost50XTime)),
             financialData = Record(root, nameof(SaveData.financialData), nameof(FinancialData)) is { } financial ? ReadFinancial(financial) : null,
             bgData = Record(root, nameof(SaveData.bgData), nameof(BgData)) is { } bg ? ReadBg(bg) : null,
-            offlineDate = Text(root, nameof(SaveData.offlineDate)),
+            offlineDate = root.GetString(nameof(SaveData.offlineDate)),
         };
     }
 
     private static SeatData ReadSeat(ClassRecord record) => new()
     {
-        seatIndex = Int(record, nameof(SeatData.seatIndex), 0),
-        petIndex = Int(record, nameof(SeatData.petIndex), 0),
-        isOpenCage = Bool(record, nameof(SeatData.isOpenCage)),
+        seatIndex = record.GetInt32(nameof(SeatData.seatIndex)),
+        petIndex = record.GetInt32(nameof(SeatData.petIndex)),
+        isOpenCage = record.GetBoolean(nameof(SeatData.isOpenCage)),
         cageType = (PetData.CageType)EnumValue(record, nameof(SeatData.cageType), SaveFormat.CageTypeName),
     };
 
     private static PetData ReadPet(ClassRecord record) => new()
     {
         petType = (PetData.PetType)EnumValue(record, nameof(PetData.petType), SaveFormat.PetTypeName),
-        petIndex = Int(record, nameof(PetData.petIndex), 0),
-        decorateIndex = Int(record, nameof(PetData.decorateIndex), 0),
-        purchaseCount = Int(record, nameof(PetData.purchaseCount), 0),
-        diamondPurchaseCount = Int(record, nameof(PetData.diamondPurchaseCount), 0),
+        petIndex = record.GetInt32(nameof(PetData.petIndex)),
+        decorateIndex = record.GetInt32(nameof(PetData.decorateIndex)),
+        purchaseCount = record.GetInt32(nameof(PetData.purchaseCount)),
+        diamondPurchaseCount = record.GetInt32(nameof(PetData.diamondPurchaseCount)),
     };
 
     private static DecorateData ReadDecorate(ClassRecord record) => new()
     {
-        decorateIndex = Int(record, nameof(DecorateData.decorateIndex), 0),
-        totalCount = Int(record, nameof(DecorateData.totalCount), 0),
-        usedCount = Int(record, nameof(DecorateData.usedCount), 0),
-        isUnlock = Bool(record, nameof(DecorateData.isUnlock)),
-        price = Int(record, nameof(DecorateData.price), 0),
+        decorateIndex = record.GetInt32(nameof(DecorateData.decorateIndex)),
+        totalCount = record.GetInt32(nameof(DecorateData.totalCount)),
+        usedCount = record.GetInt32(nameof(DecorateData.usedCount)),
+        isUnlock = record.GetBoolean(nameof(DecorateData.isUnlock)),
+        price = record.GetInt32(nameof(DecorateData.price)),
     };
 
     private static BoostInfoData ReadBoost(ClassRecord record) => new()
     {
-        boostMutiple = Int(record, nameof(BoostInfoData.boostMutiple), 0),
-        timeType = Text(record, nameof(BoostInfoData.timeType)),
-        boostTime = Int(record, nameof(BoostInfoData.boostTime), 0),
-        isActivation = Bool(record, nameof(BoostInfoData.isActivation)),
+        boostMutiple = record.GetInt32(nameof(BoostInfoData.boostMutiple)),
+        timeType = record.GetString(nameof(BoostInfoData.timeType)),
+        boostTime = record.GetInt32(nameof(BoostInfoData.boostTime)),
+        isActivation = record.GetBoolean(nameof(BoostInfoData.isActivation)),
     };
 
     private static FinancialData ReadFinancial(ClassRecord record) => new()
     {
-        level = Int(record, nameof(FinancialData.level), 1),
-        experience = Int(record, nameof(FinancialData.experience), 0),
-        totalHeartCoin = record.HasMember(nameof(FinancialData.totalHeartCoin)) ? record.GetUInt64(nameof(FinancialData.totalHeartCoin)) : 0,
-        persecondHeartCoin = record.HasMember(nameof(FinancialData.persecondHeartCoin)) ? record.GetUInt64(nameof(FinancialData.persecondHeartCoin)) : 0,
+        level = record.GetInt32(nameof(FinancialData.level)),
+        experience = record.GetInt32(nameof(FinancialData.experience)),
+        totalHeartCoin = record.GetUInt64(nameof(FinancialData.totalHeartCoin)),
+        persecondHeartCoin = record.GetUInt64(nameof(FinancialData.persecondHeartCoin)),
     };
 
     private static BgData ReadBg(ClassRecord record) => new()
     {
         purchaseBgList = IntList(record, nameof(BgData.purchaseBgList)),
-        currentBg = Int(record, nameof(BgData.currentBg), 1),
+        currentBg = record.GetInt32(nameof(BgData.currentBg)),
     };
 
     private static List<T>? ClassList<T>(ClassRecord owner, string member, string elementClass, Func<ClassRecord, T> read)
@@ -111,7 +112,7 @@ internal static class SaveDataReader
     /// <summary>The list record of <paramref name="member"/>: its size and backing array; null when absent.</summary>
     private static (int Size, ArrayRecord? Array)? ListItems(ClassRecord owner, string member, string elementClass)
     {
-        if (!owner.HasMember(member) || owner.GetClassRecord(member) is not { } list) return null;
+        if (owner.GetClassRecord(member) is not { } list) return null;
         var type = list.TypeName;
         if (!type.IsConstructedGenericType
             || type.GetGenericTypeDefinition().FullName != SaveFormat.ListType
@@ -131,20 +132,13 @@ internal static class SaveDataReader
 
     private static ClassRecord? Record(ClassRecord owner, string member, string className)
     {
-        if (!owner.HasMember(member) || owner.GetClassRecord(member) is not { } record) return null;
+        if (owner.GetClassRecord(member) is not { } record) return null;
         Expect(record, className);
         return record;
     }
 
     private static int EnumValue(ClassRecord owner, string member, string enumClass) =>
-        Record(owner, member, enumClass) is { } value ? Int(value, SaveFormat.EnumValue, 0) : 0;
-
-    private static int Int(ClassRecord record, string member, int fallback) =>
-        record.HasMember(member) ? record.GetInt32(member) : fallback;
-
-    private static bool Bool(ClassRecord record, string member) => record.HasMember(member) && record.GetBoolean(member);
-
-    private static string? Text(ClassRecord record, string member) => record.HasMember(member) ? record.GetString(member) : null;
+        (Record(owner, member, enumClass) ?? throw Unreadable($"{member} has no value")).GetInt32(SaveFormat.EnumValue);
 
     private static void Expect(ClassRecord record, string className)
     {
