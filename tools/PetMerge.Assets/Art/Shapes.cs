@@ -103,9 +103,6 @@ public static class Shapes
             new SKPoint(cx + w, cy - w * 0.12f), new SKPoint(cx, cy + w * 0.88f), new SKPoint(cx - w, cy - w * 0.12f)), w * 0.12f);
     }
 
-    /// <summary>A padlock: shackle and body as one outline-ready path.</summary>
-    public static SKPath LockBody(SKRect body) => RoundRect(body, body.Width * 0.18f);
-
     /// <summary>A paw print: a pad and four toe beans.</summary>
     public static SKPath Paw(float cx, float cy, float size)
     {

@@ -27,10 +27,4 @@ public static class Tint
     public static SKColor Line(SKColor fill) => Dark(fill, 0.5f);
 
     public static SKColor Alpha(SKColor c, float a) => c.WithAlpha((byte)Math.Round(255 * Math.Clamp(a, 0f, 1f)));
-
-    public static SKColor Grey(SKColor c)
-    {
-        var y = (byte)Math.Round(0.3 * c.Red + 0.59 * c.Green + 0.11 * c.Blue);
-        return new SKColor(y, y, y, c.Alpha);
-    }
 }

@@ -94,7 +94,6 @@ public sealed class SeatGenerator : IAssetGenerator
         Brush.Shaded(c, cup, gold, 6f);
         using var stem = Shapes.RoundRect(new SKRect(184, 192, 216, 236), 8);
         Brush.Shaded(c, stem, Tint.Dark(gold, 0.08f), 5f, shadow: false);
-        using var plinth = Shapes.RoundRect(new SKRect(130, 232, 270, 290), 16);
         Brush.Pressable(c, new SKRect(130, 232, 270, 292), 16, theme.Deep, 5f);
         Lettering.Centered(c, font, level.ToString(CultureInfo.InvariantCulture), 200, 258, 40, SKColors.White, Tint.Dark(theme.Deep, 0.45f), 3f);
         Emblems.Star(c, 200, 118, 36, 4.5f, Tint.Hex("#FFF3B0"));

@@ -21,7 +21,6 @@ public static class TitleArt
         Mascots.Draw(c, ThemeLook.Cat, 200, 150, 78);
         Mascots.Draw(c, ThemeLook.Dog, 430, 128, 86);
         Mascots.Draw(c, ThemeLook.Dinosaur, 660, 150, 78);
-        using var plate = Shapes.RoundRect(new SKRect(60, 200, 800, 370), 70);
         Brush.Panel(c, new SKRect(60, 200, 800, 370), 70, Tint.Hex("#FFF4E4"), 8f);
         var letters = "Pet Merge";
         var colours = new[] { "#FF8FB4", "#FFAE5C", "#FFD04D", "", "#7FD67A", "#5DB8F5", "#B08CF0", "#FF8FB4", "#FFAE5C" };
