@@ -1,0 +1,21 @@
+using PetMerge.Engine;
+using PetMerge.Game.App.Scenes;
+using PetMerge.Game.Runtime;
+
+namespace PetMerge.Game.App;
+
+/// <summary>Starts the game on an engine: a fresh game context, the scenes by name, then the splash scene.</summary>
+public static class GameBootstrap
+{
+    public static GameContext Start(EngineHost host)
+    {
+        PlatformServices s = host.Services;
+        GameContext context = GameContext.Start(s.Preferences, s.LocalClock, s.Random, s.Log, s.DataFolder);
+        context.Engine = host;
+        context.Messages = new SceneMessenger(host);
+        host.Scenes.Register(SceneNames.Splash, SplashSceneBuilder.Build);
+        host.Scenes.Register(SceneNames.Home, HomeSceneBuilder.Build);
+        host.Scenes.Load(SceneNames.Splash);
+        return context;
+    }
+}

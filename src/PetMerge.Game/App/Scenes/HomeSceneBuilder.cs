@@ -1,0 +1,22 @@
+using System.Numerics;
+using PetMerge.Engine.Core;
+using PetMerge.Engine.Drawing;
+using PetMerge.Engine.Ui;
+using PetMerge.Game.App.ThemeChoice;
+using PetMerge.Game.App.UiKit;
+
+namespace PetMerge.Game.App.Scenes;
+
+/// <summary>"HomeScene": the title and the theme choice page over a calm background.</summary>
+public static class HomeSceneBuilder
+{
+    public static void Build(Scene scene)
+    {
+        SceneBuilders.Camera(scene);
+        Canvas canvas = UiFactory.Canvas(scene, "HomeCanvas", 0);
+        UiFactory.Cover(canvas.Owner, "Background", "bg01", Color.White);
+        Image title = UiFactory.Image(canvas.Owner, "Title", "title_logo", new Vector2(0, -330), anchor: new Vector2(0.5f, 1f));
+        title.Owner.LocalScale = new Vector2(0.62f);
+        ThemeChoosePageBuilder.Build(canvas.Owner, closable: false);
+    }
+}

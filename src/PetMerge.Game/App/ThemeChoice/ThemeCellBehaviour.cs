@@ -1,0 +1,82 @@
+using System.Globalization;
+using PetMerge.Engine.Core;
+using PetMerge.Engine.Rendering;
+using PetMerge.Engine.Tweening;
+using PetMerge.Engine.Ui;
+using PetMerge.Game.App.Audio;
+using PetMerge.Game.App.Flow;
+using PetMerge.Game.App.Resources;
+using PetMerge.Game.Economy;
+using PetMerge.Game.Save;
+
+namespace PetMerge.Game.App.ThemeChoice;
+
+/// <summary>One theme on the carousel: its picture, locked or not, the unlock progress and the enter button.</summary>
+public sealed class ThemeCellBehaviour : Component
+{
+    public SceneObject? btnMP;
+    public SceneObject btnOK = null!;
+    public SceneObject unlockBtn = null!;
+    public Image lockImg = null!;
+    public Image mpProgress = null!;
+    public Label mpProgressText = null!;
+    public int maxMergePoint;
+    public Sprite? unlockSp;
+    public Sprite? lockSp;
+    public int themeIndex;
+
+    protected override void Awake() => themeIndex = Owner.Name[^1] - '0';
+
+    protected override void Start() => UpdateCellInfo();
+
+    public void UpdateCellInfo()
+    {
+        Image cell = GetComponent<Image>()!;
+        ResourcesManager resources = ResourcesManager.Manager;
+        if (ThemeManager.Manager.IsThemeUnlock((Theme)themeIndex))
+        {
+            cell.Sprite = resources.GetSprite("choose_theme_" + Owner.Name);
+            btnMP?.SetActive(false);
+            btnOK.SetActive(themeIndex != (int)ThemeManager.Manager.GetCurrentTheme());
+            return;
+        }
+        cell.Sprite = resources.GetSprite("chooseTheme_" + Owner.Name + "_lock");
+        btnMP?.SetActive(true);
+        btnOK.SetActive(false);
+        int points = MergePoint.Instence.GetMergePoint();
+        bool affordable = points >= maxMergePoint;
+        unlockBtn.SetActive(affordable);
+        lockImg.Sprite = affordable ? unlockSp : lockSp;
+        mpProgress.FillAmount = affordable ? 1f : (float)points / maxMergePoint;
+        mpProgressText.Text = string.Create(CultureInfo.InvariantCulture, $"{points} / {maxMergePoint}");
+    }
+
+    public void UnlockDidClick()
+    {
+        AudioManager.Manager?.PlayAudio("Button", false);
+        if (MergePoint.Instence.GetMergePoint() < maxMergePoint) return;
+        MergePoint.Instence.PayMergePoint(maxMergePoint);
+        ThemeManager.Manager.UnlockTheme((Theme)(Owner.Name[^1] - '0'));
+        UpdateCellInfo();
+        // The other locked cells show progress from the points just spent.
+        Scene.Send(ThemeChoosePageControl.ObjectName, nameof(ThemeChoosePageControl.RefreshCells));
+    }
+
+    public void BtnOKClick()
+    {
+        if (themeIndex == (int)Theme.none) return;
+        AudioManager.Manager?.PlayAudio("Button", false);
+        Owner.KillTweens();
+        if (Scene.Name == SceneNames.Game) OfflineManager.Manager.SaveDateTime();
+        ThemeManager themes = ThemeManager.Manager;
+        // At home no theme has been chosen yet: saving would only write the cat game under the name "none".
+        if (themes.GetCurrentTheme() != Theme.none) SaveManager.Manager.SaveGame(themes.GetCurrentTheme());
+        themes.SetCurrentTheme((Theme)themeIndex);
+        ResourcesManager resources = ResourcesManager.Manager;
+        resources.LoadThemeSprite();
+        string name = themes.GetThemeString(StringType.typeString);
+        resources.LoadPrefabInPath(ResourcesManager.PrefabsRoot + "UI" + name);
+        resources.LoadPrefabInPath(ResourcesManager.PrefabsRoot + name);
+        TransitionManager.TransToScene(SceneNames.Game, 0.5f);
+    }
+}

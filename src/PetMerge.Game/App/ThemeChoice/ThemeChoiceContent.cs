@@ -1,0 +1,28 @@
+using System.Numerics;
+
+namespace PetMerge.Game.App.ThemeChoice;
+
+/// <summary>The theme choice page's content: the cells, their unlock costs and the page's layout numbers.</summary>
+public static class ThemeChoiceContent
+{
+    /// <summary>Merge points that unlock each theme (the cat theme is always open).</summary>
+    public static readonly IReadOnlyDictionary<int, int> UnlockCost = new Dictionary<int, int> { [1] = 0, [2] = 600, [3] = 2000 };
+
+    public const string CellPrefix = "cell";
+    public static readonly Vector2 CellSize = new(600, 820);
+
+    /// <summary>The carousel is drawn smaller than its design so the neighbours peek in at the sides.</summary>
+    public const float CarouselScale = 0.8f;
+    public static readonly Vector2 CarouselPosition = new(0, -40);
+
+    public static readonly Vector2 EnterButtonPosition = new(0, -340);
+    public static readonly Vector2 EnterButtonSize = new(320, 120);
+    public static readonly Vector2 LockPosition = new(0, 40);
+    public static readonly Vector2 ProgressPosition = new(0, -250);
+    public static readonly Vector2 ProgressSize = new(420, 48);
+    public static readonly Vector2 UnlockButtonPosition = new(0, -345);
+    public static readonly Vector2 UnlockButtonSize = new(300, 110);
+
+    public const string EnterCaption = "开始";
+    public const string UnlockCaption = "解锁";
+}

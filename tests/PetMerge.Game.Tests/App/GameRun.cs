@@ -1,0 +1,73 @@
+using System.Numerics;
+using PetMerge.Engine;
+using PetMerge.Engine.Core;
+using PetMerge.Engine.Headless;
+using PetMerge.Game.App;
+using PetMerge.Game.Runtime;
+
+namespace PetMerge.Game.Tests.App;
+
+/// <summary>
+/// The whole game on the headless platform with the generated assets: started as the desktop starts it, played
+/// through the pointer and the clock.
+/// </summary>
+public sealed class GameRun : IDisposable
+{
+    public static readonly string AssetsFolder = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    private readonly string dataFolder;
+
+    public GameRun(int seed = 3, string? dataFolder = null, int width = 1080, int height = 1920)
+    {
+        this.dataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "petmerge-run-" + Guid.NewGuid().ToString("N"));
+        Platform = new HeadlessPlatform(AssetsFolder, this.dataFolder, seed);
+        Host.Resize(width, height);
+        Context = GameBootstrap.Start(Host);
+        Host.Advance(0);
+    }
+
+    public HeadlessPlatform Platform { get; }
+
+    public GameContext Context { get; }
+
+    public EngineHost Host => Platform.Host;
+
+    public Scene Scene => Host.Scenes.Current;
+
+    public void Run(double seconds) => Host.Run(seconds);
+
+    /// <summary>Runs until the named scene is current (at most <paramref name="limit"/> seconds).</summary>
+    public void RunUntilScene(string name, double limit = 10)
+    {
+        for (double t = 0; t < limit && Scene.Name != name; t += 1.0 / 60) Host.Advance(1.0 / 60);
+        Assert.Equal(name, Scene.Name);
+    }
+
+    public void Tap(Vector2 screen)
+    {
+        Host.PointerDown(screen);
+        Host.Advance(1.0 / 60);
+        Host.PointerUp(screen);
+        Host.Advance(1.0 / 60);
+    }
+
+    /// <summary>Presses, moves in steps of a frame each, and lets go.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 12, bool release = true)
+    {
+        Host.PointerDown(from);
+        Host.Advance(1.0 / 60);
+        for (int i = 1; i <= steps; i++)
+        {
+            Host.PointerMove(Vector2.Lerp(from, to, i / (float)steps));
+            Host.Advance(1.0 / 60);
+        }
+        if (!release) return;
+        Host.PointerUp(to);
+        Host.Advance(1.0 / 60);
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(dataFolder, recursive: true); } catch (IOException) { }
+    }
+}

@@ -1,0 +1,146 @@
+using System.Numerics;
+using PetMerge.Engine.Core;
+using PetMerge.Game.App;
+using PetMerge.Game.App.Flow;
+using PetMerge.Game.App.ThemeChoice;
+using PetMerge.Game.Economy;
+using PetMerge.Game.Save;
+
+namespace PetMerge.Game.Tests.App;
+
+/// <summary>The theme carousel at home, played through the pointer in a 1080 x 1920 window (one pixel per canvas unit).</summary>
+public sealed class ThemeChoiceTests : IDisposable
+{
+    // The carousel's centre on screen, and screen pixels per carousel unit.
+    private static readonly Vector2 Centre = new(540, 1000);
+    private const float Px = ThemeChoiceContent.CarouselScale;
+
+    private readonly GameRun game = new();
+
+    public ThemeChoiceTests()
+    {
+        MergePoint.Instence.EarnMergePoint(600);
+        game.RunUntilScene(SceneNames.Home);
+        game.Run(0.6);
+    }
+
+    private ThemeChooseScrollView Carousel => game.Scene.Find("ThemeScrollView")!.GetComponent<ThemeChooseScrollView>()!;
+
+    private SceneObject Cell(int theme) => game.Scene.Find(ThemeChoiceContent.CellPrefix + theme)!;
+
+    private float[] Xs => [.. Enumerable.Range(1, 3).Select(t => Cell(t).LocalPosition.X)];
+
+    /// <summary>Starts a drag with a small first move, then moves the pointer by <paramref name="units"/> carousel units.</summary>
+    private void DragBy(float units, bool release = true)
+    {
+        var start = Centre + new Vector2(units > 0 ? -20 : 20, 0);
+        game.Host.PointerDown(Centre);
+        game.Host.Advance(1 / 60.0);
+        game.Host.PointerMove(start);
+        game.Host.Advance(1 / 60.0);
+        Vector2 end = start + new Vector2(units * Px, 0);
+        game.Host.PointerMove(end);
+        game.Host.Advance(1 / 60.0);
+        if (!release) return;
+        game.Host.PointerUp(end);
+        game.Host.Advance(1 / 60.0);
+    }
+
+    [Fact]
+    public void Releasing_centres_the_first_cell_within_half_a_step_and_moves_the_others_by_as_much()
+    {
+        DragBy(-400, release: false);
+        Assert.Equal([-400f, 420f, 1240f], Xs, (a, b) => MathF.Abs(a - b) < 0.5f);
+        game.Host.PointerUp(Centre);
+        game.Run(0.25);
+        Assert.Equal([0f, 820f, 1640f], Xs, (a, b) => MathF.Abs(a - b) < 0.5f);
+        Assert.Equal(1f, Cell(1).LocalScale.X, 3);
+        Assert.Equal(0.7f, Cell(2).LocalScale.X, 3);
+        Assert.Equal(1, Carousel.centerIndex);
+    }
+
+    [Fact]
+    public void A_cell_halfway_to_the_centre_is_drawn_at_085()
+    {
+        DragBy(-410, release: false);
+        Assert.Equal(410f, Cell(2).LocalPosition.X, 0.5f);
+        Assert.Equal(0.85f, Cell(2).LocalScale.X, 2);
+    }
+
+    [Fact]
+    public void Past_the_edge_drags_right_are_ignored_and_the_release_slides_back()
+    {
+        DragBy(160, release: false);
+        Assert.Equal(160f, Cell(1).LocalPosition.X, 0.5f);
+        game.Host.PointerMove(Centre + new Vector2(200, 0));
+        game.Host.Advance(1 / 60.0);
+        Assert.Equal(160f, Cell(1).LocalPosition.X, 0.5f);
+        game.Host.PointerMove(Centre + new Vector2(60, 0));
+        game.Host.Advance(1 / 60.0);
+        Assert.Equal(160f - 140 / Px, Cell(1).LocalPosition.X, 0.5f); // leftwards still moves
+        game.Host.PointerMove(Centre + new Vector2(200, 0));
+        game.Host.Advance(1 / 60.0);
+        Assert.Equal(160f, Cell(1).LocalPosition.X, 0.5f);
+        game.Host.PointerUp(Centre + new Vector2(200, 0));
+        game.Run(0.15);
+        Assert.Equal([0f, 820f, 1640f], Xs, (a, b) => MathF.Abs(a - b) < 0.5f);
+        Assert.Equal(1f, Cell(1).LocalScale.X, 3);
+        Assert.Equal(1, Carousel.centerIndex);
+        Assert.False(Carousel.isAnimate);
+    }
+
+    [Fact]
+    public void Tapping_the_centred_cell_does_nothing_and_a_tap_on_a_neighbour_steps_one_cell()
+    {
+        game.Tap(Centre);
+        game.Run(0.25);
+        Assert.Equal([0f, 820f, 1640f], Xs, (a, b) => MathF.Abs(a - b) < 0.5f);
+        game.Tap(new Vector2(1060, 1000)); // the edge of the dog cell peeking in on the right
+        game.Run(0.25);
+        Assert.Equal(2, Carousel.centerIndex);
+        Assert.Equal(0f, Cell(2).LocalPosition.X, 0.5f);
+        Assert.Equal(-820f, Cell(1).LocalPosition.X, 0.5f);
+        Assert.Equal(0.7f, Cell(1).LocalScale.X, 3);
+        Assert.Equal(2, game.Scene.Find(ThemeChoosePageControl.ObjectName)!.GetComponent<ThemeChoosePageControl>()!.currentThemeIdx);
+    }
+
+    [Fact]
+    public void A_tap_between_cells_still_moves_every_other_cell_one_step()
+    {
+        game.Tap(new Vector2(900, 1000));
+        game.Run(0.25);
+        Assert.Equal(1, Carousel.centerIndex);
+        Assert.Equal([0f, 0f, 820f], Xs, (a, b) => MathF.Abs(a - b) < 0.5f);
+    }
+
+    [Fact]
+    public void Unlocking_at_exactly_the_cost_leaves_no_points_and_shows_the_enter_button()
+    {
+        game.Tap(new Vector2(1060, 1000));
+        game.Run(0.25);
+        ThemeCellBehaviour dog = Cell(2).GetComponent<ThemeCellBehaviour>()!;
+        Assert.True(dog.unlockBtn.ActiveInHierarchy);
+        Assert.Equal(1f, dog.mpProgress.FillAmount);
+        Assert.Equal("600 / 600", dog.mpProgressText.Text);
+        game.Tap(Centre + new Vector2(0, -ThemeChoiceContent.UnlockButtonPosition.Y * Px));
+        Assert.Equal(0, MergePoint.Instence.GetMergePoint());
+        Assert.True(ThemeManager.Manager.IsThemeUnlock(Theme.Dog));
+        Assert.True(dog.btnOK.ActiveInHierarchy);
+        Assert.False(dog.btnMP!.ActiveSelf);
+        ThemeCellBehaviour dino = Cell(3).GetComponent<ThemeCellBehaviour>()!;
+        Assert.False(dino.unlockBtn.ActiveSelf);
+        Assert.Equal("0 / 2000", dino.mpProgressText.Text);
+    }
+
+    [Fact]
+    public void Entering_a_theme_sets_it_loads_its_pictures_and_fades_into_the_game_scene()
+    {
+        game.Tap(Centre + new Vector2(0, -ThemeChoiceContent.EnterButtonPosition.Y * Px));
+        Assert.Equal(Theme.Cat, ThemeManager.Manager.GetCurrentTheme());
+        Assert.False(File.Exists(SaveManager.Manager.SavePath(Theme.none)));
+        Assert.True(TransitionManager.Manager!.transPanel.ActiveSelf);
+        game.RunUntilScene(SceneNames.Game, limit: 0.7);
+    }
+
+    public void Dispose() => game.Dispose();
+}
