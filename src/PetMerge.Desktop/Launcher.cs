@@ -46,7 +46,7 @@ internal static class Launcher
                 var host = new EngineHost(services);
                 DemoScene.Start(host);
                 return host;
-            });
+            }, suspended => (audio as OpenAlAudioDevice)?.Suspend(suspended));
             window.Run();
             // Exiting is raised on every normal way out; this covers a loop that ended without it.
             window.QuitOnce();

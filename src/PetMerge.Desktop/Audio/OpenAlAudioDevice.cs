@@ -53,6 +53,19 @@ internal sealed class OpenAlAudioDevice : IAudioDevice, IDisposable
         return voice;
     }
 
+    /// <summary>
+    /// Holds every playing sound while the window is minimised (the game is paused then, as a phone pauses an app in
+    /// the background) and lets them go on when it is restored. Held voices still count as playing.
+    /// </summary>
+    public void Suspend(bool suspended)
+    {
+        foreach (Voice voice in voices)
+        {
+            if (suspended) voice.Hold();
+            else voice.Release();
+        }
+    }
+
     public void Dispose()
     {
         foreach (Voice voice in voices) voice.Stop();
@@ -66,7 +79,9 @@ internal sealed class OpenAlAudioDevice : IAudioDevice, IDisposable
 
     private sealed class Voice(SoundEffectInstance instance) : IAudioVoice
     {
-        public bool IsPlaying => !instance.IsDisposed && instance.State == SoundState.Playing;
+        private bool held;
+
+        public bool IsPlaying => !instance.IsDisposed && (held || instance.State == SoundState.Playing);
 
         public float Volume
         {
@@ -79,15 +94,30 @@ internal sealed class OpenAlAudioDevice : IAudioDevice, IDisposable
 
         public void Stop()
         {
+            held = false;
             if (instance.IsDisposed) return;
             instance.Stop();
             instance.Dispose();
         }
 
+        public void Hold()
+        {
+            if (instance.IsDisposed || instance.State != SoundState.Playing) return;
+            instance.Pause();
+            held = true;
+        }
+
+        public void Release()
+        {
+            if (!held) return;
+            held = false;
+            if (!instance.IsDisposed) instance.Resume();
+        }
+
         public bool ReleaseIfFinished()
         {
             if (instance.IsDisposed) return true;
-            if (instance.State != SoundState.Stopped) return false;
+            if (held || instance.State != SoundState.Stopped) return false;
             instance.Dispose();
             return true;
         }

@@ -29,6 +29,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private readonly LaunchOptions options;
     private readonly ILog log;
     private readonly Func<DesktopDevices, EngineHost> startEngine;
+    private readonly Action<bool> suspendSound;
     private readonly GraphicsDeviceManager graphics;
     private readonly Stopwatch frameClock = Stopwatch.StartNew();
     private readonly ScreenshotRun? screenshot;
@@ -50,11 +51,12 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     /// <summary>Set by the signal handlers' thread; the loop exits at its next frame.</summary>
     private volatile bool quitRequested;
 
-    public DesktopWindow(LaunchOptions options, ILog log, Func<DesktopDevices, EngineHost> startEngine)
+    public DesktopWindow(LaunchOptions options, ILog log, Func<DesktopDevices, EngineHost> startEngine, Action<bool> suspendSound)
     {
         this.options = options;
         this.log = log;
         this.startEngine = startEngine;
+        this.suspendSound = suspendSound;
         graphics = new GraphicsDeviceManager(this)
         {
             SynchronizeWithVerticalRetrace = true,
@@ -226,9 +228,11 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         {
             pointer!.Cancel();
             host!.SetPaused(true);
+            suspendSound(true);
         }
         else if (mode == WindowMode.Minimised)
         {
+            suspendSound(false);
             host!.SetPaused(false);
         }
         mode = next;

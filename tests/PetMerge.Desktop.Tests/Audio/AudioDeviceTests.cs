@@ -19,10 +19,15 @@ public sealed class AudioDeviceTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("petmerge-audio-").FullName;
     private readonly MemoryLog log = new();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        // MonoGame counts finished instances free once a frame, in the game loop; these tests have no loop.
+        Microsoft.Xna.Framework.FrameworkDispatcher.Update();
+        Directory.Delete(folder, recursive: true);
+    }
 
     [OpenAlFact]
-    public void OpenAl_plays_stops_and_survives_more_voices_than_the_backend_allows()
+    public void OpenAl_plays_holds_stops_and_survives_more_voices_than_the_backend_allows()
     {
         using OpenAlAudioDevice device = OpenAlAudioDevice.TryOpen(log) ?? throw new InvalidOperationException(string.Join('\n', log.Lines));
         IAudioClip clip = device.Load(TestWave.Write(folder, "Merge", 2f));
@@ -38,6 +43,21 @@ public sealed class AudioDeviceTests : IDisposable
         var voices = Enumerable.Range(0, 300).Select(_ => device.Play(clip, loop: false, volume: 1f)).ToList();
         Assert.Contains(voices, v => v.IsPlaying);
         Assert.Contains(log.Lines, l => l.Contains("too many sounds at once"));
+    }
+
+    [OpenAlFact]
+    public void A_minimised_window_holds_sounds_where_they_are_and_lets_them_finish_when_restored()
+    {
+        using OpenAlAudioDevice device = OpenAlAudioDevice.TryOpen(log) ?? throw new InvalidOperationException(string.Join('\n', log.Lines));
+        IAudioVoice blip = device.Play(device.Load(TestWave.Write(folder, "Blip", 0.3f)), loop: false, volume: 1f);
+
+        device.Suspend(true);
+        Thread.Sleep(700); // longer than the sound: had it gone on, it would be over
+        Assert.True(blip.IsPlaying); // held, and still playing as far as the game can tell
+        device.Suspend(false);
+        Assert.True(blip.IsPlaying);
+        Thread.Sleep(1000);
+        Assert.False(blip.IsPlaying);
     }
 
     [Fact]
