@@ -9,7 +9,8 @@ public static class CelebrationContent
     /// <summary>Over the top bars, the board's buttons and the popups (a popup may open the reward page).</summary>
     public const int SortOrder = 200;
 
-    public static readonly Color CoverColor = new(0.16f, 0.09f, 0.05f, 0.78f);
+    /// <summary>The kit's dim cover at its own strength: the page reads clearly and the board still shows beneath.</summary>
+    public static readonly Color CoverColor = Color.White;
 
     public static readonly Vector2 TitlePosition = new(0, 470);
     public static readonly Vector2 TitleSize = new(620, 130);

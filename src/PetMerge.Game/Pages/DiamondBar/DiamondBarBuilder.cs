@@ -18,7 +18,7 @@ public static class DiamondBarBuilder
         UiFactory.Image(o, "Back", "bar_back", Vector2.Zero, DiamondBarSize);
         UiFactory.Image(o, "Icon", "icon_diamond", DiamondIconPosition, DiamondIconSize);
         DiamondBarBehaviour behaviour = o.AddComponent<DiamondBarBehaviour>();
-        behaviour.diamondText = HeartCoinBarBuilder.Figure(o, "diamondText", DiamondTextPosition, DiamondTextSize, FigureFontSize);
+        behaviour.diamondText = HeartCoinBarBuilder.BarFigure(o, "diamondText", DiamondTextPosition, DiamondTextSize);
         behaviour.btnBuy = UiFactory.Button(o, "btnBuy", "button_plus", AddButtonPosition, AddButtonSize, behaviour.BtnBuyDidClick).Owner;
         return behaviour;
     }

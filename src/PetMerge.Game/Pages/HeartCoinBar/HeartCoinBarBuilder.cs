@@ -16,10 +16,11 @@ public static class HeartCoinBarBuilder
         UiFactory.Image(o, "Back", "bar_back", Vector2.Zero, HeartBarSize);
         UiFactory.Image(o, "Icon", "icon_heartcoin", HeartIconPosition, HeartIconSize);
         HeartCoinBehaviour behaviour = o.AddComponent<HeartCoinBehaviour>();
-        behaviour.totalHeartCoin = Figure(o, "totalHeartCoin", HeartTotalPosition, HeartTotalSize, FigureFontSize);
-        behaviour.perSecondHeartCoin = Figure(o, "perSecondHeartCoin", PerSecondPosition, PerSecondSize, PerSecondFontSize);
+        behaviour.totalHeartCoin = BarFigure(o, "totalHeartCoin", HeartTotalPosition, HeartTotalSize);
+        Image pill = Pill(o, "PerSecondBack", PerSecondPosition, PerSecondSize);
+        behaviour.perSecondHeartCoin = Figure(pill.Owner, "perSecondHeartCoin", Vector2.Zero, PerSecondSize, PerSecondFontSize);
 
-        RectTransform boost = UiFactory.Rect(o, "boostTimer", BoostPosition, BoostSize);
+        RectTransform boost = Pill(o, "boostTimer", BoostPosition, BoostSize).RectTransform;
         UiFactory.Image(boost.Owner, "Icon", "menu_boost", BoostIconPosition, BoostIconSize);
         behaviour.boostMutipleText = Figure(boost.Owner, "boostMutipleText", BoostMultiplePosition, BoostMultipleSize, BoostFontSize);
         behaviour.boostMutipleText.Color = BoostColor;
@@ -28,7 +29,19 @@ public static class HeartCoinBarBuilder
         return behaviour;
     }
 
-    /// <summary>A white figure with a brown outline, readable over the bar and over any background.</summary>
+    /// <summary>A figure on a bar's light back: brown, like every text on the kit's light panels.</summary>
+    internal static Label BarFigure(SceneObject parent, string name, Vector2 position, Vector2 size) =>
+        UiFactory.Label(parent, name, "", FigureFontSize, position, size);
+
+    /// <summary>The soft dark rounded back of figures that would otherwise sit on the background.</summary>
+    internal static Image Pill(SceneObject parent, string name, Vector2 position, Vector2 size)
+    {
+        Image back = UiFactory.Image(parent, name, "bar_back", position, size);
+        back.Color = PillColor;
+        return back;
+    }
+
+    /// <summary>A white figure with a brown outline, readable on a dark back and over pictures.</summary>
     internal static Label Figure(SceneObject parent, string name, Vector2 position, Vector2 size, float fontSize)
     {
         Label label = UiFactory.Label(parent, name, "", fontSize, position, size, Engine.Drawing.Color.White, outline: 3f);

@@ -15,6 +15,9 @@ public static class TopBarsContent
     public static readonly Color FigureOutline = Color.FromHex("#7A4A2B");
     public const float FigureFontSize = 46f;
 
+    /// <summary>The soft dark pill behind the figures that sit straight on the background.</summary>
+    public static readonly Color PillColor = new(0.30f, 0.17f, 0.10f, 0.55f);
+
     // Experience bar, at the top left: the level icon with the level on it, then the progress track.
     public static readonly Vector2 ExpBarSize = new(330, 120);
     public static readonly Vector2 LevelIconPosition = new(-105, 0);
@@ -22,22 +25,22 @@ public static class TopBarsContent
     public static readonly Vector2 LevelTextPosition = new(0, -26);
     public static readonly Vector2 LevelTextSize = new(110, 60);
     public const float LevelFontSize = 44f;
-    public static readonly Vector2 ExpTrackPosition = new(62, 0);
-    public static readonly Vector2 ExpTrackSize = new(220, 50);
-    public static readonly Vector2 ExpFillSize = new(206, 38);
+    public static readonly Vector2 ExpTrackPosition = new(55, 0);
+    public static readonly Vector2 ExpTrackSize = new(206, 50);
+    public static readonly Vector2 ExpFillSize = new(192, 38);
 
     // Heart coin bar, at the top centre: the total on the bar, the income under it, the running boost under that.
-    public const float HeartBarX = 20f;
+    public const float HeartBarX = 40f;
     public static readonly Vector2 HeartBarSize = new(320, 76);
     public static readonly Vector2 HeartIconPosition = new(-160, 0);
     public static readonly Vector2 HeartIconSize = new(100, 100);
     public static readonly Vector2 HeartTotalPosition = new(20, 2);
     public static readonly Vector2 HeartTotalSize = new(240, 66);
     public static readonly Vector2 PerSecondPosition = new(20, -66);
-    public static readonly Vector2 PerSecondSize = new(280, 48);
+    public static readonly Vector2 PerSecondSize = new(220, 48);
     public const float PerSecondFontSize = 36f;
-    public static readonly Vector2 BoostPosition = new(20, -120);
-    public static readonly Vector2 BoostSize = new(300, 56);
+    public static readonly Vector2 BoostPosition = new(20, -124);
+    public static readonly Vector2 BoostSize = new(310, 56);
     public static readonly Vector2 BoostIconPosition = new(-125, 0);
     public static readonly Vector2 BoostIconSize = new(56, 56);
     public static readonly Vector2 BoostMultiplePosition = new(-55, 0);
