@@ -6,6 +6,7 @@ using PetMerge.Game.Board.Basket;
 using PetMerge.Game.Board.Links;
 using PetMerge.Game.Board.Rules;
 using PetMerge.Game.Economy;
+using PetMerge.Game.Pages.Popup;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
 
@@ -21,9 +22,6 @@ public sealed partial class GameControl
 
     /// <summary>One cage drops for every ten seconds away, as long as seats are free.</summary>
     public const int SecondsPerOfflineCage = 10;
-
-    /// <summary>The popup kind of the offline income ("offlineIncom"), until the popups bring their own type.</summary>
-    public const int OfflinePopupKind = 4;
 
     public static readonly string[] Music = ["Bgm01", "Bgm02", "Bgm03", "Bgm04", "Bgm05"];
 
@@ -70,7 +68,7 @@ public sealed partial class GameControl
         double seconds = OfflineManager.Manager.GetOfflineSeconds();
         if (income == 0 || seconds <= OfflinePayThreshold) return;
         HeartCoin.Instence.AddHeartCoin(income);
-        Scene.Send("PopupPage", "ShowPage", OfflinePopupKind);
+        Scene.Send("PopupPage", "ShowPage", PopupType.offlineIncom);
         int s = (int)seconds;
         if (s < SecondsPerOfflineCage) return;
         int highest = PetManager.Manager.GetMaxPetLevel();

@@ -4,6 +4,7 @@ using PetMerge.Engine.Input;
 using PetMerge.Engine.Tweening;
 using PetMerge.Game.App.Audio;
 using PetMerge.Game.Board.Effects;
+using PetMerge.Game.Pages.Popup;
 using PetMerge.Game.Runtime;
 
 namespace PetMerge.Game.Board.Gifts;
@@ -18,10 +19,6 @@ public sealed class ButterflyBehaviour : Component, IPointerClickHandler
     public const string KEY_GUIDE_GIFT = "KEY_GUIDE_GIFT";
 
     public const float SegmentSeconds = 8f;
-
-    /// <summary>The popup kinds that pay the butterfly's and the letter's rewards ("butterfly" and "adReward").</summary>
-    public const int ButterflyPopupKind = 5;
-    public const int LetterPopupKind = 1;
 
     public SceneObject butterflyGift = null!;
     public SceneObject mailGift = null!;
@@ -87,7 +84,7 @@ public sealed class ButterflyBehaviour : Component, IPointerClickHandler
                 Owner.KillTweens();
                 Owner.Position = originPos;
             });
-        Scene.Send("PopupPage", "ShowPage", isButterfly ? ButterflyPopupKind : LetterPopupKind);
+        Scene.Send("PopupPage", "ShowPage", isButterfly ? PopupType.butterfly : PopupType.adReward);
     }
 
     public void ShowGuideHand()
