@@ -24,7 +24,7 @@ public static class ReviewSheets
                 sheet.Section($"Seat and level-up pictures of {n}");
                 AddNames(output, sheet, Pics + n + "_seat", [n + "_seat_default01"], 240);
                 AddNames(output, sheet, Pics + n + "_seat_popup",
-                    new[] { 7, 8, 20, 41, 42, 43, 44, 45 }.Select(k => $"{n}_seat_popup_{k:D2}"), 200);
+                    new[] { 7, 20, 41, 42, 45 }.Select(k => $"{n}_seat_popup_{k:D2}"), 200);
             }
         });
         Compose(output, "interface.png", 1800, sheet =>
