@@ -9,6 +9,7 @@ using PetMerge.Engine.Platform;
 using PetMerge.Engine.Randomness;
 using PetMerge.Engine.Storage;
 using PetMerge.Engine.Time;
+using PetMerge.Game.App;
 
 namespace PetMerge.Desktop;
 
@@ -20,7 +21,10 @@ internal static class Launcher
     public const int ExitNoAssets = 2;
     public const int ExitNoDataFolder = 3;
 
-    public static int Run(LaunchOptions options)
+    public static int Run(LaunchOptions options) => Run(options, host => GameBootstrap.Start(host));
+
+    /// <summary>Runs the window with <paramref name="startGame"/> building the first scene on the engine.</summary>
+    public static int Run(LaunchOptions options, Action<EngineHost> startGame)
     {
         string font = Path.Combine(options.AssetsDirectory, GameFont.RelativePath);
         if (!File.Exists(font))
@@ -44,7 +48,7 @@ internal static class Launcher
                 var services = new PlatformServices(devices.Textures, devices.Text, audio, preferences, clock, random, log,
                     options.DataDirectory, options.AssetsDirectory);
                 var host = new EngineHost(services);
-                DemoScene.Start(host);
+                startGame(host);
                 return host;
             }, suspended => (audio as OpenAlAudioDevice)?.Suspend(suspended));
             window.Run();

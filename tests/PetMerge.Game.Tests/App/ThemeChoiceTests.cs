@@ -12,7 +12,7 @@ namespace PetMerge.Game.Tests.App;
 public sealed class ThemeChoiceTests : IDisposable
 {
     // The carousel's centre on screen, and screen pixels per carousel unit.
-    private static readonly Vector2 Centre = new(540, 1000);
+    private static readonly Vector2 Centre = new(540, 960 - ThemeChoiceContent.CarouselPosition.Y);
     private const float Px = ThemeChoiceContent.CarouselScale;
 
     private readonly GameRun game = new();
@@ -95,7 +95,7 @@ public sealed class ThemeChoiceTests : IDisposable
         game.Tap(Centre);
         game.Run(0.25);
         Assert.Equal([0f, 820f, 1640f], Xs, (a, b) => MathF.Abs(a - b) < 0.5f);
-        game.Tap(new Vector2(1060, 1000)); // the edge of the dog cell peeking in on the right
+        game.Tap(new Vector2(1060, Centre.Y)); // the edge of the dog cell peeking in on the right
         game.Run(0.25);
         Assert.Equal(2, Carousel.centerIndex);
         Assert.Equal(0f, Cell(2).LocalPosition.X, 0.5f);
@@ -107,7 +107,7 @@ public sealed class ThemeChoiceTests : IDisposable
     [Fact]
     public void A_tap_between_cells_still_moves_every_other_cell_one_step()
     {
-        game.Tap(new Vector2(900, 1000));
+        game.Tap(new Vector2(900, Centre.Y));
         game.Run(0.25);
         Assert.Equal(1, Carousel.centerIndex);
         Assert.Equal([0f, 0f, 820f], Xs, (a, b) => MathF.Abs(a - b) < 0.5f);
@@ -116,7 +116,7 @@ public sealed class ThemeChoiceTests : IDisposable
     [Fact]
     public void Unlocking_at_exactly_the_cost_leaves_no_points_and_shows_the_enter_button()
     {
-        game.Tap(new Vector2(1060, 1000));
+        game.Tap(new Vector2(1060, Centre.Y));
         game.Run(0.25);
         ThemeCellBehaviour dog = Cell(2).GetComponent<ThemeCellBehaviour>()!;
         Assert.True(dog.unlockBtn.ActiveInHierarchy);

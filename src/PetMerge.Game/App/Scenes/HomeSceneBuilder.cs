@@ -15,8 +15,8 @@ public static class HomeSceneBuilder
         SceneBuilders.Camera(scene);
         Canvas canvas = UiFactory.Canvas(scene, "HomeCanvas", 0);
         UiFactory.Cover(canvas.Owner, "Background", "bg01", Color.White);
-        Image title = UiFactory.Image(canvas.Owner, "Title", "title_logo", new Vector2(0, -330), anchor: new Vector2(0.5f, 1f));
-        title.Owner.LocalScale = new Vector2(0.62f);
+        Image title = UiFactory.Image(canvas.Owner, "Title", "title_logo", new Vector2(0, -390), anchor: new Vector2(0.5f, 1f));
+        title.Owner.LocalScale = new Vector2(0.7f);
         ThemeChoosePageBuilder.Build(canvas.Owner, closable: false);
     }
 }

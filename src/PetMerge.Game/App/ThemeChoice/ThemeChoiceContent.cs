@@ -13,15 +13,18 @@ public static class ThemeChoiceContent
 
     /// <summary>The carousel is drawn smaller than its design so the neighbours peek in at the sides.</summary>
     public const float CarouselScale = 0.8f;
-    public static readonly Vector2 CarouselPosition = new(0, -40);
+    public static readonly Vector2 CarouselPosition = new(0, -170);
 
-    public static readonly Vector2 EnterButtonPosition = new(0, -340);
+    public static readonly Vector2 EnterButtonPosition = new(0, -490);
     public static readonly Vector2 EnterButtonSize = new(320, 120);
     public static readonly Vector2 LockPosition = new(0, 40);
-    public static readonly Vector2 ProgressPosition = new(0, -250);
+    public static readonly Vector2 ProgressPosition = new(0, -300);
     public static readonly Vector2 ProgressSize = new(420, 48);
-    public static readonly Vector2 UnlockButtonPosition = new(0, -345);
+    public static readonly Vector2 UnlockButtonPosition = new(0, -490);
     public static readonly Vector2 UnlockButtonSize = new(300, 110);
+
+    /// <summary>The merge point bar, from the top edge.</summary>
+    public static readonly Vector2 MergePointBarPosition = new(0, -110);
 
     public const string EnterCaption = "开始";
     public const string UnlockCaption = "解锁";

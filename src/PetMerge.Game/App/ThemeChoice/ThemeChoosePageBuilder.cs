@@ -17,7 +17,7 @@ public static class ThemeChoosePageBuilder
         if (closable) UiFactory.Cover(page.Owner, "Dim", "dim_cover", new Color(0.2f, 0.12f, 0.08f, 0.72f));
         else page.Owner.AddComponent<Image>().Color = Color.Transparent; // catches stray taps at home
 
-        RectTransform bar = UiFactory.Rect(page.Owner, "MergePointBar", new Vector2(0, -200), new Vector2(360, 96), new Vector2(0.5f, 1f));
+        RectTransform bar = UiFactory.Rect(page.Owner, "MergePointBar", MergePointBarPosition, new Vector2(360, 96), new Vector2(0.5f, 1f));
         UiFactory.Image(bar.Owner, "Back", "bar_back", Vector2.Zero, new Vector2(360, 96)).Type = ImageType.Sliced;
         UiFactory.Image(bar.Owner, "Icon", "icon_mergepoint", new Vector2(-150, 0), new Vector2(96, 96));
         Label points = UiFactory.Label(bar.Owner, "curMergePoint", "0", 52, new Vector2(30, 2), new Vector2(240, 80), Color.White, outline: 3f);
