@@ -49,29 +49,29 @@ public sealed class DinoBack(DinoKind kind, DinoLayout layout)
         }
     }
 
+    /// <summary>The double row of quills along a sauropod's neck (Amargasaurus): a spiky ridge behind the neck.</summary>
     public void NeckSpines(SKCanvas canvas)
     {
         if (!k.Has(F.NeckSpines) || l.Neck is null)
             return;
         using var path = Curve(l.Neck);
         using var measure = new SKPathMeasure(path, false);
-        for (var i = 0; i < 4; i++)
-        {
-            measure.GetPositionAndTangent(measure.Length * (0.12f + i * 0.24f), out var p, out var t);
-            // The back of the neck faces up and to the left, away from where the head looks.
-            var n = new SKPoint(t.Y, -t.X);
-            if (n.X > 0)
-                n = new SKPoint(-n.X, -n.Y);
-            // Spines lean upward whatever the neck's slope, like a mane of quills.
-            var d = new SKPoint(n.X * 0.85f, n.Y * 0.85f - 0.5f);
-            var dl = d.Length;
-            d = new SKPoint(d.X / dl, d.Y / dl);
-            var root = new SKPoint(p.X + n.X * 6, p.Y + n.Y * 6);
-            var tip = new SKPoint(root.X + d.X * 30, root.Y + d.Y * 30);
-            var mid = new SKPoint(root.X + d.X * 16 - 2, root.Y + d.Y * 16);
-            using var spine = Tube([root, mid, tip], 12f, 4f);
-            Ink.Part(canvas, spine, k.Accent, lineWidth: Ink.Outline * 0.75f);
-        }
+        const int quills = 4;
+        foreach (var (shift, colour) in new[] { (-6f, k.Accent), (5f, Tone.Lighten(k.Accent, 0.2f)) })
+            for (var i = 0; i < quills; i++)
+            {
+                var t = 0.3f + i * 0.45f / (quills - 1);
+                measure.GetPositionAndTangent(measure.Length * t, out var p, out var tangent);
+                // The back of the neck faces away from where the head looks (to the left).
+                var n = new SKPoint(tangent.Y, -tangent.X);
+                if (n.X > 0)
+                    n = new SKPoint(-n.X, -n.Y);
+                var length = 38f + 10f * MathF.Sin(t * MathF.PI);
+                var tip = new SKPoint(p.X + n.X * length + shift, p.Y + n.Y * length - 8f);
+                var side = new SKPoint(tangent.X * 7f, tangent.Y * 7f);
+                using var quill = Triangle(tip, new SKPoint(p.X - side.X + shift * 0.3f, p.Y - side.Y), new SKPoint(p.X + side.X + shift * 0.3f, p.Y + side.Y), 3f, 2f);
+                Ink.Part(canvas, quill, colour, lineWidth: Ink.Outline * 0.55f);
+            }
     }
 
     private void Plate(SKCanvas canvas, float deg, float size)

@@ -38,7 +38,7 @@ public static class DinosaurKinds
         K(28, "Ceratosaurus", DinoPlan.Biped, "e37452", "fde0d4", "f6d08a", NoseHorn | BrowBumps | BackSpikes | Teeth | Stripes),
         K(29, "Ankylosaurus", DinoPlan.Quadruped, "b39c72", "f4ead4", "e6cf92", Armor | Club | BrowBumps),
         K(30, "Allosaurus", DinoPlan.Biped, "6dac7c", "e6f5ea", "f29a48", BrowBumps | Stripes | Teeth) with { Tilt = 5f },
-        K(31, "Amargasaurus", DinoPlan.Sauropod, "eac270", "fdf2d4", "e26a52", NeckSpines) with { Neck = 0.6f },
+        K(31, "Amargasaurus", DinoPlan.Sauropod, "eac270", "fdf2d4", "e26a52", NeckSpines) with { Neck = 0.95f },
         K(32, "Brachiosaurus", DinoPlan.Sauropod, "7d9cdc", "e9effc", "5a78b8", NoseBump | Spots) with { Neck = 1f },
         K(33, "Therizinosaurus", DinoPlan.Biped, "ebcca4", "fff3e2", "b57c52", Feathers | BigClaws | HeadFeathers | Beak) with { Bulk = 1.04f },
         K(34, "Velociraptor (feathered)", DinoPlan.Biped, "5d84cc", "e6eefb", "f2708e", Feathers | HeadFeathers | Teeth | Stripes),

@@ -119,9 +119,9 @@ public static class FurEars
     private static void RobotEar(SKCanvas canvas, FurKind k, float side)
     {
         var metal = Tone.Darken(k.Coat, 0.08f);
-        using (var stick = Mirror(Tube([Pt(30, -38), Pt(36, -56), Pt(40, -68)], 5f, 4f), side))
+        using (var stick = Mirror(Tube([Pt(28, -38), Pt(34, -50), Pt(40, -58)], 5f, 4f), side))
             Ink.Part(canvas, stick, Tone.Hex("b9c2cc"));
-        using (var ball = Mirror(Circle(40, -72, 7f), side))
+        using (var ball = Mirror(Circle(41, -61, 6.5f), side))
             Ink.Part(canvas, ball, k.Second);
         using (var disc = Mirror(Circle(52, -8, 13f), side))
             Ink.Part(canvas, disc, metal, c => Ink.Oval(c, 52 * side, -8, 6, 6, k.Second));
