@@ -80,6 +80,60 @@ public sealed class SaveFileFormatTests
         Assert.Equal(RecordDump.Of(expected), RecordDump.Of(loaded));
     }
 
+    [Fact]
+    public void A_file_numbered_and_ordered_otherwise_loads_by_its_references()
+    {
+        // Ids far apart, the library not numbered 2, and records in an order other than that of their first reference.
+        var file = new MemoryStream();
+        using (var records = new NrbfRecordWriter(file))
+        {
+            records.Header(rootId: 1);
+            records.Library(900, SaveFormat.GameLibrary);
+            records.ClassWithMembersAndTypes(1, SaveLayouts.SaveData, libraryId: 900);
+            records.MemberReference(5000);
+            records.ObjectNull();
+            records.ObjectNull();
+            records.ObjectNull();
+            foreach (int seconds in new[] { 4, 3, 2, 1 }) records.Int32(seconds);
+            records.MemberReference(42);
+            records.ObjectNull();
+            records.ObjectString(7777, "2026-01-02 03:04:05");
+            records.ClassWithMembersAndTypes(42, SaveLayouts.FinancialData, libraryId: 900);
+            records.Int32(12);
+            records.Int32(5);
+            records.UInt64(123);
+            records.UInt64(45);
+            records.ClassWithMembersAndTypes(3, SaveLayouts.SeatData, libraryId: 900);
+            records.Int32(9);
+            records.Int32(44);
+            records.Boolean(true);
+            records.ClassWithMembersAndTypes(-99, SaveLayouts.CageType, libraryId: 900);
+            records.Int32(5);
+            records.ClassWithMembersAndTypes(5000, SaveLayouts.SeatList, libraryId: 900);
+            records.MemberReference(61);
+            records.Int32(2);
+            records.Int32(17);
+            records.ClassArray(61, 3, nameof(SeatData), libraryId: 900);
+            records.MemberReference(3);
+            records.MemberReference(3);
+            records.ObjectNull();
+            records.MessageEnd();
+        }
+        file.Position = 0;
+
+        SaveData loaded = SaveDataReader.Read(file);
+
+        var seat = new SeatData { seatIndex = 9, petIndex = 44, isOpenCage = true, cageType = PetData.CageType.Unknown };
+        var expected = new SaveData
+        {
+            seatList = [seat, seat],
+            boost2XTime = 4, boost4XTime = 3, boost10XTime = 2, boost50XTime = 1,
+            financialData = new FinancialData { level = 12, experience = 5, totalHeartCoin = 123, persecondHeartCoin = 45 },
+            offlineDate = "2026-01-02 03:04:05",
+        };
+        Assert.Equal(RecordDump.Of(expected), RecordDump.Of(loaded));
+    }
+
     [Theory]
     [InlineData("SaveData_new_game.nrbf", false)]
     [InlineData("SaveData_played_game.nrbf", true)]
