@@ -132,8 +132,9 @@ public sealed class PointerRouter(EngineHost host)
 
     private static bool Handles<T>(SceneObject obj) where T : class
     {
-        foreach (Component c in obj.Components)
-            if (c is T && c.IsActiveAndEnabled) return true;
+        IReadOnlyList<Component> components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is T && components[i].IsActiveAndEnabled) return true;
         return false;
     }
 

@@ -26,8 +26,7 @@ public sealed class CanvasGroup : Component, IAlphaTarget
     internal static bool AllowsInteraction(SceneObject obj)
     {
         for (SceneObject? o = obj; o is not null; o = o.Parent)
-            foreach (Component c in o.Components)
-                if (c is CanvasGroup { IsActiveAndEnabled: true, Interactable: false }) return false;
+            if (o.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true, Interactable: false }) return false;
         return true;
     }
 }

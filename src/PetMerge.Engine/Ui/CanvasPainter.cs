@@ -27,8 +27,11 @@ internal sealed class CanvasPainter
     {
         if (!obj.ActiveInHierarchy) return;
         RectMask? mask = null;
-        foreach (Component c in obj.Components)
+        IReadOnlyList<Component> components = obj.Components;
+        // Index loops: the per-frame walks box no enumerators.
+        for (int i = 0; i < components.Count; i++)
         {
+            Component c = components[i];
             if (!c.IsActiveAndEnabled)
             {
                 if (c is Canvas && obj != layer.Owner) return;
@@ -52,8 +55,8 @@ internal sealed class CanvasPainter
         }
         if (tint.A <= 0f) return;
         Matrix3x2 localToScreen = obj.WorldMatrix * pressed * canvasToScreen;
-        foreach (Component c in obj.Components)
-            if (c is Graphic { IsActiveAndEnabled: true } g) g.Draw(renderer, localToScreen, tint);
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { IsActiveAndEnabled: true } g) g.Draw(renderer, localToScreen, tint);
         if (obj.Children.Count == 0) return;
         if (mask is not null)
         {
@@ -61,7 +64,8 @@ internal sealed class CanvasPainter
             if (clip.Width <= 0f || clip.Height <= 0f) return;
             renderer.PushClip(clip);
         }
-        foreach (SceneObject child in obj.Children) DrawNode(child, tint, pressed);
+        IReadOnlyList<SceneObject> children = obj.Children;
+        for (int i = 0; i < children.Count; i++) DrawNode(children[i], tint, pressed);
         if (mask is not null) renderer.PopClip();
     }
 }

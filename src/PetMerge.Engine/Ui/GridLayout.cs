@@ -16,7 +16,7 @@ public sealed class GridLayout : LayoutGroup
 
     protected override Vector2 FitAxes => Vector2.UnitY;
 
-    protected override Vector2 Arrange(IReadOnlyList<RectTransform> children)
+    protected override Vector2 Arrange(List<RectTransform> children)
     {
         if (children.Count == 0) return Vector2.Zero;
         Vector2 inner = Inner;

@@ -9,7 +9,7 @@ public sealed class HorizontalLayout : LayoutGroup
 
     protected override Vector2 FitAxes => Vector2.UnitX;
 
-    protected override Vector2 Arrange(IReadOnlyList<RectTransform> children)
+    protected override Vector2 Arrange(List<RectTransform> children)
     {
         float width = 0f, height = 0f;
         foreach (RectTransform c in children) { width += c.Size.X; height = MathF.Max(height, c.Size.Y); }

@@ -44,8 +44,9 @@ public abstract class LayoutGroup : Component
     internal void Arrange()
     {
         children.Clear();
-        foreach (SceneObject child in Owner.Children)
-            if (child.ActiveSelf && child.GetComponent<RectTransform>() is RectTransform rect) children.Add(rect);
+        IReadOnlyList<SceneObject> objects = Owner.Children;
+        for (int i = 0; i < objects.Count; i++)
+            if (objects[i].ActiveSelf && objects[i].GetComponent<RectTransform>() is RectTransform rect) children.Add(rect);
         Vector2 content = Arrange(children);
         if (!FitContent) return;
         Vector2 size = RectTransform.Size;
@@ -55,7 +56,7 @@ public abstract class LayoutGroup : Component
     }
 
     /// <summary>Places the children; returns the size of the block they make.</summary>
-    protected abstract Vector2 Arrange(IReadOnlyList<RectTransform> children);
+    protected abstract Vector2 Arrange(List<RectTransform> children);
 
     /// <summary>1 on the axes that <see cref="FitContent"/> resizes.</summary>
     protected abstract Vector2 FitAxes { get; }

@@ -121,10 +121,13 @@ public sealed class RectTransform : Component
     {
         Absorb();
         Write();
-        foreach (Component c in Owner.Components)
-            if (c is LayoutGroup { IsActiveAndEnabled: true } layout) layout.Arrange();
-        foreach (SceneObject child in Owner.Children)
-            child.GetComponent<RectTransform>()?.SyncTree();
+        // Index loops: this runs over the whole UI every frame and boxes no enumerators.
+        IReadOnlyList<Component> components = Owner.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is LayoutGroup { IsActiveAndEnabled: true } layout) layout.Arrange();
+        IReadOnlyList<SceneObject> children = Owner.Children;
+        for (int i = 0; i < children.Count; i++)
+            children[i].GetComponent<RectTransform>()?.SyncTree();
     }
 
     /// <summary>Lays out the ancestors and this rectangle, so that its world matrix is current.</summary>

@@ -12,6 +12,12 @@ namespace PetMerge.Engine.Ui;
 /// </summary>
 public sealed class UiLayer : IOverlayPass
 {
+    private static readonly Comparer<Canvas> LayerOrder = Comparer<Canvas>.Create(static (a, b) =>
+    {
+        int order = a.SortOrder.CompareTo(b.SortOrder);
+        return order != 0 ? order : TreeOrder.Compare(a.Owner, b.Owner);
+    });
+
     private readonly List<Canvas> canvases = [];
     private readonly List<Canvas> layers = [];
     private readonly CanvasPainter painter = new();
@@ -28,8 +34,8 @@ public sealed class UiLayer : IOverlayPass
     /// <summary>Lays out every enabled root canvas.</summary>
     public void SyncLayout()
     {
-        foreach (Canvas c in canvases.ToArray())
-            if (c.IsRoot && c.IsActiveAndEnabled) c.RectTransform.SyncTree();
+        for (int i = 0; i < canvases.Count; i++)
+            if (canvases[i] is { IsRoot: true, IsActiveAndEnabled: true } c) c.RectTransform.SyncTree();
     }
 
     /// <summary>The layers back to front: root canvases and nested canvases that sort themselves, all visible.</summary>
@@ -38,11 +44,7 @@ public sealed class UiLayer : IOverlayPass
         layers.Clear();
         foreach (Canvas c in canvases)
             if ((c.IsRoot || c.OverrideSorting) && c.IsActiveAndEnabled && AncestorCanvasesEnabled(c)) layers.Add(c);
-        layers.Sort(static (a, b) =>
-        {
-            int order = a.SortOrder.CompareTo(b.SortOrder);
-            return order != 0 ? order : TreeOrder.Compare(a.Owner, b.Owner);
-        });
+        layers.Sort(LayerOrder);
         return layers;
     }
 

@@ -16,8 +16,10 @@ internal static class UiRaycaster
         if (!obj.ActiveInHierarchy) return null;
         bool catches = false;
         RectMask? mask = null;
-        foreach (Component c in obj.Components)
+        IReadOnlyList<Component> components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            Component c = components[i];
             if (!c.IsActiveAndEnabled)
             {
                 if (c is Canvas && obj != layer.Owner) return null;

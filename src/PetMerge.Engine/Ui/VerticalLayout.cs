@@ -9,7 +9,7 @@ public sealed class VerticalLayout : LayoutGroup
 
     protected override Vector2 FitAxes => Vector2.UnitY;
 
-    protected override Vector2 Arrange(IReadOnlyList<RectTransform> children)
+    protected override Vector2 Arrange(List<RectTransform> children)
     {
         float width = 0f, height = 0f;
         foreach (RectTransform c in children) { height += c.Size.Y; width = MathF.Max(width, c.Size.X); }
