@@ -1,5 +1,6 @@
 using PetMerge.Engine;
 using PetMerge.Game.App.Scenes;
+using PetMerge.Game.Board.Templates;
 using PetMerge.Game.Runtime;
 
 namespace PetMerge.Game.App;
@@ -13,8 +14,11 @@ public static class GameBootstrap
         GameContext context = GameContext.Start(s.Preferences, s.LocalClock, s.Random, s.Log, s.DataFolder);
         context.Engine = host;
         context.Messages = new SceneMessenger(host);
+        // Templates exist before the splash scene loads them into the catalogue.
+        BoardPetTemplate.Register(host.Templates, host.Assets.Files);
         host.Scenes.Register(SceneNames.Splash, SplashSceneBuilder.Build);
         host.Scenes.Register(SceneNames.Home, HomeSceneBuilder.Build);
+        host.Scenes.Register(SceneNames.Game, GameSceneBuilder.Build);
         host.Scenes.Load(SceneNames.Splash);
         return context;
     }

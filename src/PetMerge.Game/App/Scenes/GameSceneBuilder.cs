@@ -1,7 +1,10 @@
 using System.Numerics;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Rendering;
+using PetMerge.Game.App.Audio;
+using PetMerge.Game.App.Flow;
 using PetMerge.Game.App.Resources;
+using PetMerge.Game.App.ThemeChoice;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.UiKit;
 using PetMerge.Game.Board.Basket;
@@ -49,6 +52,20 @@ public static class GameSceneBuilder
         GetRewardPageBuilder.Build(canvas.Owner);
         LevelUpPageBuilder.Build(canvas.Owner, bars.Diamond.Owner);
         UnlockNewPetPageBuilder.Build(canvas.Owner, game.seatControl);
+        ThemePage(canvas.Owner);
+        LoadingScreenBuilder.Build(scene);
+    }
+
+    /// <summary>The theme button at the bottom left and the hidden theme page it opens.</summary>
+    private static void ThemePage(SceneObject uiRoot)
+    {
+        ThemeChoosePageControl? page = null;
+        UiFactory.Button(uiRoot, "btnTheme", "menu_theme", new Vector2(ThemeButtonX, BasketY), ThemeButtonSize, () =>
+        {
+            AudioManager.Manager?.PlayAudio("Button", false);
+            page?.ShowPage();
+        }, anchor: Vector2.Zero);
+        page = ThemeChoosePageBuilder.Build(uiRoot, closable: true);
     }
 
     /// <summary>The drop basket at the bottom centre: a grey back, the picture that fills up, the countdown on it.</summary>

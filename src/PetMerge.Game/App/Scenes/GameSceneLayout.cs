@@ -27,4 +27,8 @@ public static class GameSceneLayout
     public static readonly Vector2 CountdownPosition = new(0f, -8f);
     public static readonly Vector2 CountdownSize = new(90f, 70f);
     public const float CountdownFontSize = 56f;
+
+    /// <summary>The theme button, in the bottom band at the left edge.</summary>
+    public const float ThemeButtonX = 110f;
+    public static readonly Vector2 ThemeButtonSize = new(128f, 128f);
 }
