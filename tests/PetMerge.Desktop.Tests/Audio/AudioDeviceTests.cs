@@ -14,6 +14,7 @@ public sealed class OpenAlFactAttribute : FactAttribute
     }
 }
 
+[Collection(PetMerge.Desktop.Tests.RealWindow.RealWindowCollection.Name)]
 public sealed class AudioDeviceTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("petmerge-audio-").FullName;

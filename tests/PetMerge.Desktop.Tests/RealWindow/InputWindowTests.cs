@@ -48,7 +48,9 @@ public sealed class InputWindowTests : IDisposable
             Xdotool(args);
             Thread.Sleep(150);
         }
+        // The first frames load the game and may take long; a hover seen in the log means frames flow again.
         Step("mousemove", "--window", window, "100", "120");
+        GameProcess.WaitForLogLine(game, log, "Pointer move 100,120");
         Step("mousedown", "1");
         Step("mousemove", "--window", window, "140", "200");
         Step("mousemove", "--window", window, "200", "300");

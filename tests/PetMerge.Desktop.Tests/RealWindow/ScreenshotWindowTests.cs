@@ -1,8 +1,10 @@
+using PetMerge.Desktop.Cli;
+
 namespace PetMerge.Desktop.Tests.RealWindow;
 
 /// <summary>
-/// Runs the real executable under the display, lets it play one second, and reads its screenshot. The regions checked
-/// are those of the engine demo scene at 360x640 (camera half-height 8.34 world units: 38.4 pixels per unit).
+/// Screenshots of the real window: the renderer's test card run in this process (its regions are known: at 360x640 the
+/// camera's half-height of 8.34 world units gives 38.4 pixels per unit), and the game itself run as its executable.
 /// </summary>
 [Collection(RealWindowCollection.Name)]
 public sealed class ScreenshotWindowTests : IDisposable
@@ -15,12 +17,38 @@ public sealed class ScreenshotWindowTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [DisplayFact]
-    public void The_window_draws_sprites_text_and_clipping_into_a_screenshot_of_the_asked_size()
+    public void The_game_opens_on_its_first_scene_drawn_over_the_whole_window()
     {
-        string shot = Path.Combine(folder, "shot.png");
-        string data = Path.Combine(folder, "data");
-        using var game = GameProcess.Start("--window", "360x640", "--screenshot", shot, "--at", "1", "--data-dir", data, "--seed", "1", "--mute");
+        string shot = Path.Combine(folder, "game.png");
+        string data = Path.Combine(folder, "game-data");
+        using var game = GameProcess.Start("--window", "540x960", "--screenshot", shot, "--at", "0.5", "--data-dir", data, "--seed", "1", "--mute");
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)) == 0, game.Output);
+
+        var png = new Png(shot);
+        Assert.Equal((540, 960), (png.Width, png.Height));
+        Assert.True(png.DistinctColours() > 2000, $"only {png.DistinctColours()} colours: the scene is barely drawn");
+        // Every row holds something other than black: the whole back buffer was cleared and drawn at the window's size.
+        for (int y = 0; y < png.Height; y += 8)
+            Assert.True(png.Count(0, y, png.Width, 1, c => c.R + c.G + c.B > 30) > png.Width / 2, $"row {y} is black");
+        Assert.DoesNotContain("Crash", File.ReadAllText(Path.Combine(data, "petmerge.log")));
+    }
+
+    [DisplayFact]
+    public void The_test_card_shows_sprites_text_fills_and_clipping_where_they_belong()
+    {
+        string shot = Path.Combine(folder, "card.png");
+        string data = Path.Combine(folder, "card-data");
+        var options = new LaunchOptions
+        {
+            DataDirectory = data,
+            AssetsDirectory = Path.Combine(AppContext.BaseDirectory, "assets"),
+            Window = new WindowSize(360, 640),
+            Mute = true,
+            Seed = 1,
+            ScreenshotFile = shot,
+            ScreenshotAt = 1,
+        };
+        Assert.Equal(Launcher.ExitOk, Launcher.Run(options, TestCard.Start));
 
         var png = new Png(shot);
         Assert.Equal((360, 640), (png.Width, png.Height));

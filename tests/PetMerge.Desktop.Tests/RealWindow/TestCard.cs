@@ -5,15 +5,16 @@ using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Platform;
 using PetMerge.Engine.Rendering;
 
-namespace PetMerge.Desktop;
+namespace PetMerge.Desktop.Tests.RealWindow;
 
 /// <summary>
-/// TEMPORARY, until the game's own splash scene exists: a small engine scene (camera, atlas sprites moved by a
-/// component, text, a radial fill drawn as triangles, a clipped strip) so the window shows the engine at work and the window test has pixels to check.
+/// The renderer's test card: a scene that uses every way of drawing the desktop renderer offers (atlas sprites moved
+/// by a component, text in Latin and Chinese, a radial fill drawn as a triangle fan, a strip cut off by a clip) at
+/// places the screenshot test knows.
 /// </summary>
-internal static class DemoScene
+internal static class TestCard
 {
-    public const string Name = "EngineDemo";
+    public const string Name = "RendererTestCard";
     public const string Caption = "PetMerge 萌宠合成";
     public static readonly Color Background = new(0.98f, 0.94f, 0.88f);
     public static readonly Color CaptionColor = new(0.55f, 0.25f, 0.1f);
