@@ -13,7 +13,8 @@ public sealed class FurBody(FurKind kind)
     {
         BodyBuild.Chunky => (100f, 140f, 44f, 35f),
         BodyBuild.Slim => (100f, 140f, 33f, 34f),
-        BodyBuild.Low => (94f, 150f, 50f, 26f),
+        // Long low kinds show their long back stretching out behind the head.
+        BodyBuild.Low => (88f, 152f, 54f, 25f),
         BodyBuild.Tiny => (100f, 148f, 33f, 27f),
         _ => (100f, 140f, 38f, 33f),
     };
@@ -23,6 +24,21 @@ public sealed class FurBody(FurKind kind)
     private SKColor PawColour => k.Has(Marks.WhitePaws) ? k.Light : k.Has(Marks.Points) ? k.Second : k.Coat;
 
     public void Tail(SKCanvas canvas)
+    {
+        if (k.Build == BodyBuild.Low)
+        {
+            // The tail of a long low kind rises from its rump, at the far left.
+            canvas.Save();
+            canvas.Translate(2 * Frame.Cx, 0);
+            canvas.Scale(-1, 1);
+            DrawTail(canvas);
+            canvas.Restore();
+            return;
+        }
+        DrawTail(canvas);
+    }
+
+    private void DrawTail(SKCanvas canvas)
     {
         var (cx, cy, rx, ry) = Frame;
         var colour = k.Has(Marks.Points) || k.Has(Marks.EarCaps) && k.Species == FurSpecies.Cat ? k.Second : k.Coat;
@@ -55,9 +71,9 @@ public sealed class FurBody(FurKind kind)
     public void HindFeet(SKCanvas canvas)
     {
         var (cx, _, rx, _) = Frame;
-        var off = k.Build == BodyBuild.Low ? rx - 2 : rx - 6;
-        foreach (var s in new[] { -1f, 1f })
-            using (var foot = Ellipse(cx + off * s, Ground - 7, 13, 8.5f))
+        var feet = k.Build == BodyBuild.Low ? new[] { cx - rx + 12, cx - rx + 32 } : new[] { cx - rx + 6, cx + rx - 6 };
+        foreach (var x in feet)
+            using (var foot = Ellipse(x, Ground - 7, 13, 8.5f))
                 Ink.Part(canvas, foot, PawColour);
     }
 
@@ -123,6 +139,8 @@ public sealed class FurBody(FurKind kind)
     public void FrontPaws(SKCanvas canvas)
     {
         var (cx, _, rx, _) = Frame;
+        if (k.Build == BodyBuild.Low)
+            (cx, rx) = (100f, 38f);
         var off = Math.Min(14f, rx * 0.38f);
         foreach (var s in new[] { -1f, 1f })
         {
