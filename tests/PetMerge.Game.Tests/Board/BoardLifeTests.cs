@@ -24,7 +24,8 @@ public sealed class BoardLifeTests
         // Level 30 uses 35 seats, one of them taken.
         using var game = new BoardGame(savedGame: AwayFor(away, SavedBoard.With(30, (1, 4, true))));
         Assert.Equal(1 + cages, Pets(game));
-        Assert.Equal(27UL * (ulong)away, HeartCoin.Instence.GetHeartCoin());
+        Assert.Equal(27UL * (ulong)away, OfflineManager.Manager.curOfflineIncom);
+        Assert.True(HeartCoin.Instence.GetHeartCoin() >= 27UL * (ulong)away, "the offline income is paid");
         Assert.Equal(game.BoardLevels(), game.RecordLevels());
         Assert.Equal(!game.Seats.CheckIsFull(), TimerManager.Manager!.startTimer);
     }

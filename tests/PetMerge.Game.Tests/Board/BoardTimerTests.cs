@@ -65,9 +65,11 @@ public sealed class BoardTimerTests
         using var game = new BoardGame(savedGame: SavedBoard.Full(1, 1, 2));
         var gift = game.Scene.Find("FlyGift")!;
         var start = gift.Position;
-        game.Run(99);
+        TimerManager timer = TimerManager.Manager!;
+        Assert.Equal(5000, timer.randomTimer); // the first gift comes 100 s into the scene
+        game.Run((timer.randomTimer - timer.butterflyTimer - 10) / 50.0);
         Assert.Equal(start, gift.Position);
-        game.Run(2);
+        game.Run(0.5);
         Assert.NotEqual(start, gift.Position);
         Assert.InRange(gift.Find("guideHand")!.LocalScale.X, 0.75f, 1.25f); // no gift tapped yet: the hand points
         int next = TimerManager.Manager!.randomTimer;
