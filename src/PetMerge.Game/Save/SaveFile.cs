@@ -23,18 +23,24 @@ internal sealed class SaveFile(string path, ILocalClock clock, ILog log, Func<St
 
     private string BackupPath => Path + ".bak";
 
-    /// <summary>The saved game, or null when there is none to load (or none could be read): the caller starts a new game.</summary>
+    /// <summary>
+    /// The saved game, or null when there is none to load (or none could be read): the caller starts a new game.
+    /// The previous generation also stands in when the file itself is missing: after a damaged file was put aside,
+    /// the game recovered from it until the next save.
+    /// </summary>
     public SaveData? Load()
     {
-        if (!File.Exists(Path)) return null;
-        if (TryRead(Path) is { } current) return current;
-        if (File.Exists(BackupPath))
+        bool hasCurrent = File.Exists(Path);
+        if (hasCurrent && TryRead(Path) is { } current) return current;
+        if (!File.Exists(BackupPath))
         {
-            if (TryRead(BackupPath) is { } previous)
-            {
-                log.Write($"Saved game: loaded the previous save {BackupPath} instead.");
-                return previous;
-            }
+            if (hasCurrent) log.Write($"Saved game: nothing readable is left for {Path}; a new game starts.");
+            return null;
+        }
+        if (TryRead(BackupPath) is { } previous)
+        {
+            log.Write($"Saved game: loaded the previous save {BackupPath} instead.");
+            return previous;
         }
         log.Write($"Saved game: nothing readable is left for {Path}; a new game starts.");
         return null;

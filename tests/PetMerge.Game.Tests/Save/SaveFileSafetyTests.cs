@@ -92,6 +92,18 @@ public sealed class SaveFileSafetyTests : IDisposable
         Assert.True(File.Exists(CatFile + ".bak"));
     }
 
+    [Fact]
+    public void A_game_recovered_from_the_previous_generation_survives_a_crash_before_the_next_save()
+    {
+        SaveTwoGenerations();
+        Spoil(CatFile, "garbage");
+        Saves.LoadGame(Theme.Cat);
+
+        Saves.LoadGame(Theme.Cat);
+
+        Assert.Equal(1ul, Saves.GetFinancialData().totalHeartCoin);
+    }
+
     [Theory]
     [MemberData(nameof(Damage))]
     public void With_no_readable_generation_a_new_game_starts(string damage)
