@@ -47,8 +47,7 @@ public sealed class BoardMergeTests
         game.Run(0.5);
         Assert.Equal(8, PetManager.Manager.GetMaxPetLevel());
         Assert.True(game.PetOn(2)!.isStartTimer);
-        Assert.True(game.Scene.Find("UnlockNewPetPage")!.GetComponent<PetMerge.Engine.Ui.Canvas>()!.Enabled
-            || game.Scene.Find("UnlockNewPetPage")!.ActiveSelf, "the new-pet page shows");
+        Assert.True(game.Scene.Find("UnlockNewPetPage")!.GetComponent<PetMerge.Game.Pages.UnlockNewPet.UnlockNewPetPage>()!.IsShowing);
     }
 
     [Fact]
