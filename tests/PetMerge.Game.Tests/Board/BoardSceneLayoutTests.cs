@@ -31,12 +31,13 @@ public sealed class BoardSceneLayoutTests
         game.Run(1.2); // the middle band of levels settles over a second
         game.Seats.RestAllPetSize(); // measured at rest, between idle bounces
 
-        // The bars, the basket and every button laid on the scene's canvas (the pages' own buttons come with them).
+        // The bars, the basket and every button laid on the scene's canvas (not the pages' full-screen tap areas).
         SceneObject canvas = game.Scene.Find("GameCanvas")!;
         RectF[] blocked = [.. new[] { "HeartCoinBar", "DiamondBar", "ExperienceBar", "Basket" }
             .Select(n => game.Scene.Find(n)!.GetComponent<RectTransform>()!.ScreenRect)
             .Concat(canvas.Children.Where(c => c.ActiveSelf && c.GetComponent<Button>() is not null)
-                .Select(c => c.GetComponent<RectTransform>()!.ScreenRect))];
+                .Select(c => c.GetComponent<RectTransform>()!.ScreenRect)
+                .Where(r => r.Width < width / 2f))];
         var cells = new List<(string Seat, RectF Box)>();
         foreach (SceneObject seat in game.Seats.unlockSeats)
         {
