@@ -79,6 +79,22 @@ public sealed class PetArtTests
         }
     }
 
+    /// <summary>Ears, tails, pedestals and sparkles must fit inside the picture rather than be cut off at its border.</summary>
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void No_pet_is_cut_off_at_the_picture_border(string themeName)
+    {
+        var theme = Theme(themeName);
+        const int side = PetPictureSizes.Board;
+        for (var level = 1; level <= 40; level++)
+        {
+            using var board = PetPicture.Render(theme, level, side);
+            for (var i = 0; i < side; i++)
+                foreach (var (x, y) in new[] { (0, i), (side - 1, i), (i, 0), (i, side - 1) })
+                    Assert.True(board.GetPixel(x, y).Alpha <= 60, $"{themeName} {level} is cut off at ({x}, {y})");
+        }
+    }
+
     [Fact]
     public void Pictures_are_identical_run_to_run()
     {

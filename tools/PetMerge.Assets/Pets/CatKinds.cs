@@ -43,7 +43,7 @@ public static class CatKinds
         C(33, "Munchkin", "acacac", "4e4e4e", "ffffff", "e2b42e") with { Build = BodyBuild.Low, Marks = Stripes | WhiteChest | WhitePaws | WhiteMuzzle },
         C(34, "Bengal", "f2b04c", "5a3418", "fbeacb", "86c23f") with { Marks = Rosettes | WhiteMuzzle, Tail = TailShape.Otter },
         C(35, "Sphynx", "f2c8b2", "dba89a", "f9ddcc", "a6d24e") with { Fur = FurLength.Bare, Ears = EarShape.Big, Tail = TailShape.Whip, Build = BodyBuild.Slim, Marks = Wrinkles },
-        C(36, "Maine Coon", "9c7048", "3e2a18", "eadcc4", "d4a22e") with { Fur = FurLength.Long, Ears = EarShape.Tufted, Tail = TailShape.Plume, Build = BodyBuild.Chunky, Marks = Stripes | Ruff | WhiteChest | WhiteMuzzle },
+        C(36, "Maine Coon", "9c7048", "3e2a18", "eadcc4", "d4a22e") with { Fur = FurLength.Long, Ears = EarShape.Tufted, Tail = TailShape.Plume, Marks = Stripes | Ruff | WhiteChest | WhiteMuzzle },
         C(37, "Ragdoll", "f4eee6", "74849c", "ffffff", "2f8af2") with { Fur = FurLength.Long, Tail = TailShape.Plume, Build = BodyBuild.Chunky, Marks = Points | WhitePaws | WhiteMuzzle | WhiteChest | Blaze, Tilt = -6f },
         C(38, "Nebelung", "a7b3c6", "c8d2de", "bac6d6", "66cc54") with { Fur = FurLength.Long, Tail = TailShape.Plume, Ears = EarShape.Tufted, Build = BodyBuild.Slim },
         C(39, "Devon Rex", "e3b58c", "c08858", "f6e0c6", "e2c43e") with { Fur = FurLength.Curly, Ears = EarShape.Bat, Build = BodyBuild.Tiny, Tail = TailShape.Whip, Tilt = 7f },

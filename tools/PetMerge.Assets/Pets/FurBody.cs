@@ -11,15 +11,15 @@ public sealed class FurBody(FurKind kind)
     /// <summary>Body centre and radii by build.</summary>
     public (float Cx, float Cy, float Rx, float Ry) Frame => k.Build switch
     {
-        BodyBuild.Chunky => (100f, 140f, 44f, 35f),
-        BodyBuild.Slim => (100f, 140f, 33f, 34f),
+        BodyBuild.Chunky => (100f, 143f, 44f, 35f),
+        BodyBuild.Slim => (100f, 143f, 33f, 34f),
         // Long low kinds show their long back stretching out behind the head.
-        BodyBuild.Low => (88f, 152f, 54f, 25f),
-        BodyBuild.Tiny => (100f, 148f, 33f, 27f),
-        _ => (100f, 140f, 38f, 33f),
+        BodyBuild.Low => (92f, 155f, 50f, 25f),
+        BodyBuild.Tiny => (100f, 151f, 33f, 27f),
+        _ => (100f, 143f, 38f, 33f),
     };
 
-    public const float Ground = 177f;
+    public const float Ground = 180f;
 
     private SKColor PawColour => k.Has(Marks.WhitePaws) ? k.Light : k.Has(Marks.Points) ? k.Second : k.Coat;
 

@@ -23,7 +23,7 @@ public static class FurEars
                 case EarShape.Pointed: Upright(canvas, k, colour, side, Pt(38, -68), Pt(10, -40), Pt(48, -14), 5f); break;
                 case EarShape.Big: Upright(canvas, k, colour, side, Pt(47, -76), Pt(8, -38), Pt(52, -6), 6f); break;
                 case EarShape.Tufted:
-                    Upright(canvas, k, colour, side, Pt(39, -70), Pt(10, -40), Pt(48, -14), 4f);
+                    Upright(canvas, k, colour, side, Pt(39, -65), Pt(10, -40), Pt(48, -14), 4f);
                     Tuft(canvas, colour, side);
                     break;
                 case EarShape.Small: Upright(canvas, k, colour, side, Pt(38, -58), Pt(14, -40), Pt(47, -20), 9f); break;
@@ -91,7 +91,7 @@ public static class FurEars
     private static void Tuft(SKCanvas canvas, SKColor colour, float side)
     {
         // Lynx tips: a soft flame of fur rising from the ear's point.
-        using var tuft = Mirror(Blob(Pt(35, -64), Pt(37, -76), Pt(42, -86), Pt(43, -74), Pt(44, -64)), side);
+        using var tuft = Mirror(Blob(Pt(35, -63), Pt(37, -70), Pt(41, -76), Pt(43, -69), Pt(44, -63)), side);
         Ink.Part(canvas, tuft, Tone.Lighten(colour, 0.12f), lineWidth: Ink.Detail);
     }
 

@@ -10,11 +10,11 @@ public sealed class FurPetPainter(FurKind kind) : IPetPainter
 
     public HeadPose Head => kind.Build switch
     {
-        BodyBuild.Chunky => new HeadPose(Pt(100, 84), 56f, kind.Tilt),
-        BodyBuild.Slim => new HeadPose(Pt(100, 82), 51f, kind.Tilt),
-        BodyBuild.Low => new HeadPose(Pt(100, 96), 53f, kind.Tilt),
-        BodyBuild.Tiny => new HeadPose(Pt(100, 92), 55f, kind.Tilt),
-        _ => new HeadPose(Pt(100, 84), 54f, kind.Tilt),
+        BodyBuild.Chunky => new HeadPose(Pt(100, 87), 56f, kind.Tilt),
+        BodyBuild.Slim => new HeadPose(Pt(100, 85), 51f, kind.Tilt),
+        BodyBuild.Low => new HeadPose(Pt(100, 99), 53f, kind.Tilt),
+        BodyBuild.Tiny => new HeadPose(Pt(100, 95), 55f, kind.Tilt),
+        _ => new HeadPose(Pt(100, 87), 54f, kind.Tilt),
     };
 
     public float Ground => FurBody.Ground;

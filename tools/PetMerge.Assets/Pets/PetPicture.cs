@@ -8,6 +8,8 @@ public static class PetPicture
     /// <summary>Side of the pet's drawing space; the board picture is drawn 1:1 in it.</summary>
     public const float Units = 200f;
 
+    private static readonly SKPoint Centre = new(Units / 2, Units / 2);
+
     public static SKBitmap Render(PetTheme theme, int level, int sizePx)
     {
         var painter = theme.Painter(level);
@@ -16,6 +18,9 @@ public static class PetPicture
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(sizePx / Units);
+        canvas.Translate(Centre.X, Centre.Y);
+        canvas.Scale(theme.Zoom);
+        canvas.Translate(-Centre.X, -Centre.Y);
         tier.Background(canvas, painter);
         canvas.Save();
         ScaleAboutGround(canvas, painter, tier.Growth);
@@ -31,7 +36,7 @@ public static class PetPicture
     {
         var painter = theme.Painter(level);
         var growth = new TierStyle(theme, level).Growth;
-        return painter.Head.ScaledAbout(new SKPoint(Units / 2, painter.Ground), growth);
+        return painter.Head.ScaledAbout(new SKPoint(Units / 2, painter.Ground), growth).ScaledAbout(Centre, theme.Zoom);
     }
 
     private static void ScaleAboutGround(SKCanvas canvas, IPetPainter painter, float s)

@@ -20,8 +20,8 @@ public static class Sparkles
         {
             var a = start + i * MathF.Tau / count + (Next() - 0.5f) * 0.6f;
             var r = minR + (maxR - minR) * Next();
-            var x = Math.Clamp(100 + MathF.Cos(a) * r, 12f, 188f);
-            var y = Math.Clamp(104 + MathF.Sin(a) * r * 0.92f, 12f, 188f);
+            var x = Math.Clamp(100 + MathF.Cos(a) * r, 20f, 180f);
+            var y = Math.Clamp(104 + MathF.Sin(a) * r * 0.92f, 18f, 182f);
             var s = size * (0.6f + 0.6f * Next());
             var colour = i % 2 == 0 ? SKColors.White : Tone.Lighten(tint, 0.25f);
             Ink.Soft(canvas, x, y, s * 0.9f, s * 0.9f, Tone.Alpha(tint, 0.45f), s * 0.5f);

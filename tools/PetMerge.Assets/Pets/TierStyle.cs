@@ -122,12 +122,12 @@ public sealed class TierStyle(PetTheme theme, int level) : INeckwear
     {
         var top = Tier == 4 ? Gold : Tone.Lighten(Accent, 0.35f);
         var side = Tier == 4 ? Tone.Hex("e0a020") : Tone.Darken(Accent, 0.1f);
-        Ink.Soft(canvas, 100, ground + 12, rx + 6, 9, Tone.Alpha(Tone.Hex("4a2f3a"), 0.3f), 5f);
+        Ink.Soft(canvas, 100, ground + 8, rx + 2, 6, Tone.Alpha(Tone.Hex("4a2f3a"), 0.26f), 3.5f);
         using var band = new SKPath();
-        band.AddRoundRect(new SKRect(100 - rx, ground - 2, 100 + rx, ground + 9), rx, 11);
+        band.AddRoundRect(new SKRect(100 - rx, ground - 2, 100 + rx, ground + 6), rx, 10);
         Ink.Part(canvas, band, side, lineWidth: Ink.Outline * 0.7f);
-        using var disc = Ellipse(100, ground - 2, rx, 11);
-        Ink.Part(canvas, disc, top, c => Ink.Oval(c, 100, ground - 2, rx * 0.7f, 6f, Tone.Alpha(SKColors.White, 0.35f)), lineWidth: Ink.Outline * 0.7f);
+        using var disc = Ellipse(100, ground - 2, rx, 10);
+        Ink.Part(canvas, disc, top, c => Ink.Oval(c, 100, ground - 2, rx * 0.7f, 5.5f, Tone.Alpha(SKColors.White, 0.35f)), lineWidth: Ink.Outline * 0.7f);
     }
 
     private static void Rays(SKCanvas canvas)
