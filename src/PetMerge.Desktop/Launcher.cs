@@ -20,6 +20,7 @@ internal static class Launcher
     public const int ExitCrashed = 1;
     public const int ExitNoAssets = 2;
     public const int ExitNoDataFolder = 3;
+    public const int ExitAlreadyRunning = 4;
 
     public static int Run(LaunchOptions options) => Run(options, host => GameBootstrap.Start(host));
 
@@ -36,6 +37,13 @@ internal static class Launcher
 
         using FileLog? log = OpenLog(options.DataDirectory);
         if (log is null) return ExitNoDataFolder;
+        using DataFolderLock? folderLock = DataFolderLock.TryTake(options.DataDirectory);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine($"PetMerge is already running with the data folder {options.DataDirectory}.");
+            log.Write("Second start refused: the data folder is in use");
+            return ExitAlreadyRunning;
+        }
         log.Write($"Start: {string.Join(' ', Environment.GetCommandLineArgs().Skip(1))}");
         IAudioDevice audio = AudioOutput.Open(options.Mute, log);
         try
