@@ -57,10 +57,12 @@ public static class DinoHead
 
     public static void Draw(SKCanvas canvas, DinoKind k)
     {
-        using (var head = Ellipse(0, 0, HeadFrame.HalfWidth, HeadFrame.HalfHeight))
+        using (var head = k.Has(F.BigJaw)
+                   ? Blob(Pt(0, -44), Pt(34, -35), Pt(49, -8), Pt(54, 18), Pt(38, 42), Pt(0, 49), Pt(-38, 42), Pt(-54, 18), Pt(-49, -8), Pt(-34, -35))
+                   : Ellipse(0, 0, HeadFrame.HalfWidth, HeadFrame.HalfHeight))
             Ink.Part(canvas, head, k.Skin, c =>
             {
-                Ink.Oval(c, 0, 26, 38, 20, k.Belly);
+                Ink.Oval(c, 0, k.Has(F.BigJaw) ? 30 : 26, k.Has(F.BigJaw) ? 46 : 38, 20, k.Belly);
                 if (k.Has(F.Stripes))
                     foreach (var x in new[] { -14f, 0f, 14f })
                         Ink.Oval(c, x, -40, 4.5f, 8f, k.Pattern);
@@ -121,11 +123,15 @@ public static class DinoHead
         }
         Ink.Oval(canvas, -7, 14, 2f, 1.5f, line);
         Ink.Oval(canvas, 7, 14, 2f, 1.5f, line);
-        Face.Smile(canvas, 24, 15, line, open: k.Has(F.Teeth | F.Flame), tongue: Face.Pink);
+        var smile = k.Has(F.BigJaw) ? 21f : 15f;
+        Face.Smile(canvas, 24, smile, line, open: k.Has(F.Teeth | F.Flame), tongue: Face.Pink);
         if (k.Has(F.Teeth))
-            foreach (var s in new[] { -1f, 1f })
-                using (var fang = Triangle(Pt(8 * s, 30), Pt(5 * s, 24.5f), Pt(11 * s, 24.5f), 1f, 1f))
-                    Ink.Part(canvas, fang, SKColors.White, lineWidth: 1.2f, light: 0f);
+            foreach (var s in k.Has(F.BigJaw) ? new[] { -1f, -0.45f, 0.45f, 1f } : new[] { -1f, 1f })
+            {
+                var x = smile * 0.55f * s;
+                using var fang = Triangle(Pt(x, 30), Pt(x - 3, 24.5f), Pt(x + 3, 24.5f), 1f, 1f);
+                Ink.Part(canvas, fang, SKColors.White, lineWidth: 1.2f, light: 0f);
+            }
     }
 
     private static void Frill(SKCanvas canvas, DinoKind k)

@@ -45,4 +45,6 @@ public enum DinoFeatures : long
     Spots = 1L << 34,
     SmallPlates = 1L << 35,
     LowSail = 1L << 36,
+    /// <summary>The broad jaw of the big hunters (Tyrannosaurus, Allosaurus and their kin).</summary>
+    BigJaw = 1L << 37,
 }

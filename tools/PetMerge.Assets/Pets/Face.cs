@@ -39,9 +39,24 @@ public static class Face
         Ink.Soft(canvas, dx, y, 7.5f, 4.6f, c, 2.2f);
     }
 
-    /// <summary>The cat mouth: two little arcs under the nose.</summary>
-    public static void CatMouth(SKCanvas canvas, float y, SKColor line)
+    /// <summary>The cat mouth: two little arcs under the nose, or a little open "meow" with a pink tongue.</summary>
+    public static void CatMouth(SKCanvas canvas, float y, SKColor line, bool open = false)
     {
+        if (open)
+        {
+            using var mouth = new SKPath();
+            mouth.MoveTo(-6, y + 1);
+            mouth.QuadTo(0, y + 3, 6, y + 1);
+            mouth.QuadTo(5, y + 10, 0, y + 10);
+            mouth.QuadTo(-5, y + 10, -6, y + 1);
+            mouth.Close();
+            Ink.Fill(canvas, mouth, Tone.Hex("8c3a48"));
+            canvas.Save();
+            canvas.ClipPath(mouth, antialias: true);
+            Ink.Oval(canvas, 0, y + 10, 4.5f, 3.5f, Pink);
+            canvas.Restore();
+            Ink.Stroke(canvas, mouth, line, Ink.Detail * 0.8f);
+        }
         using var path = new SKPath();
         path.MoveTo(-7, y + 2);
         path.QuadTo(-3.5f, y + 6, 0, y);

@@ -174,7 +174,8 @@ public static class FurHead
             Whiskers(canvas, ny + 5, Tone.Alpha(line, 0.55f));
             using var nose = Triangle(Pt(0, ny + 4), Pt(-5, ny - 1), Pt(5, ny - 1), 2f, 2f);
             Ink.Part(canvas, nose, Face.Pink, lineWidth: 1.6f, light: 0.5f);
-            Face.CatMouth(canvas, ny + 5, line);
+            // Kinds drawn with a head tilt are caught mid-meow, for a livelier row of faces.
+            Face.CatMouth(canvas, ny + 5, line, open: k.Tilt != 0f);
             return;
         }
         var (my, mrx, mry, nw) = k.Muzzle switch
