@@ -18,7 +18,7 @@ public static class ThemeChoiceContent
     public static readonly Vector2 EnterButtonPosition = new(0, -490);
     public static readonly Vector2 EnterButtonSize = new(320, 120);
     public static readonly Vector2 LockPosition = new(0, 40);
-    public static readonly Vector2 ProgressPosition = new(0, -300);
+    public static readonly Vector2 ProgressPosition = new(0, -352);
     public static readonly Vector2 ProgressSize = new(420, 48);
     public static readonly Vector2 UnlockButtonPosition = new(0, -490);
     public static readonly Vector2 UnlockButtonSize = new(300, 110);
