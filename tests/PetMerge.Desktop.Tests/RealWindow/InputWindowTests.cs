@@ -68,4 +68,20 @@ public sealed class InputWindowTests : IDisposable
         Assert.True(up > Array.IndexOf(pressed, "Pointer move 140,200"), string.Join('\n', pressed));
         Assert.Equal("Wheel 1", pressed[(up + 1)..].Single(e => e.StartsWith("Wheel")));
     }
+
+    [XdotoolFact]
+    public void A_resized_window_is_drawn_whole_at_its_new_size()
+    {
+        string log = Path.Combine(folder, "petmerge.log"), shot = Path.Combine(folder, "resized.png");
+        using var game = GameProcess.Start("--window", "360x640", "--data-dir", folder, "--mute", "--screenshot", shot, "--at", "4", "--realtime");
+        GameProcess.WaitForLogLine(game, log, "Window 360x640");
+        string window = Xdotool("search", "--sync", "--pid", game.Id.ToString()).Split('\n').Last();
+        Xdotool("windowsize", "--sync", window, "450", "600"); // wider than 9:16: the scene must fill it anyway
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)) == 0, game.Output);
+        var png = new Png(shot);
+        Assert.Equal((450, 600), (png.Width, png.Height));
+        for (int y = 0; y < png.Height; y += 8)
+            Assert.True(png.Count(0, y, png.Width, 1, c => c.R + c.G + c.B > 30) > png.Width / 2, $"row {y} is black");
+    }
 }
