@@ -10,7 +10,7 @@ public static class FurEars
 
     public static SKColor Colour(FurKind k) =>
         k.Has(Marks.Points | Marks.EarCaps | Marks.DarkMask) && k.Ears != EarShape.Antenna ? k.Second
-        : k.Has(Marks.Patches) && k.Third is { } t && k.Species == FurSpecies.Dog ? k.Second
+        : k.Has(Marks.Patches) && k.Third is not null && k.Species == FurSpecies.Dog ? k.Second
         : k.HeadCoat;
 
     public static void Behind(SKCanvas canvas, FurKind k)

@@ -42,7 +42,7 @@ public sealed class TierStyle(PetTheme theme, int level) : INeckwear
             ring.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f);
             canvas.DrawOval(100, 104, 84, 80, ring);
         }
-        var ground = 100 + (pet.Ground - 100);
+        var ground = pet.Ground;
         var width = pet.Footprint * Growth;
         if (Tier >= 3)
             Pedestal(canvas, ground, width + 12);
