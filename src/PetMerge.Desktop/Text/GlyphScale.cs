@@ -9,6 +9,12 @@ namespace PetMerge.Desktop.Text;
 internal static class GlyphScale
 {
     /// <summary>
+    /// Largest size glyphs are rasterised at: a label zoomed far past it (a tween's overshoot) is drawn scaled up, since
+    /// a glyph bigger than the glyph page cannot be stored at all.
+    /// </summary>
+    public const int MaxPixelSize = 512;
+
+    /// <summary>
     /// The whole-pixel size to rasterise <paramref name="fontSize"/> at under <paramref name="transform"/>, and the matrix
     /// that maps glyph positions at that size to the screen.
     /// </summary>
@@ -17,7 +23,7 @@ internal static class GlyphScale
         // The square root of the determinant is the transform's area scale: exact for uniform scale and rotation, and a
         // fair middle for the stretched labels some tweens produce.
         float scale = MathF.Sqrt(MathF.Abs(transform.GetDeterminant()));
-        int pixelSize = Math.Max(1, (int)MathF.Round(fontSize * scale));
+        int pixelSize = Math.Clamp((int)MathF.Round(fontSize * scale), 1, MaxPixelSize);
         float back = fontSize / pixelSize;
         return (pixelSize, Matrix3x2.CreateScale(back) * transform);
     }

@@ -23,8 +23,17 @@ public sealed class GlyphScaleTests
     [InlineData(24f, 0.5f, 12)]
     [InlineData(10f, 0.01f, 1)] // a label shrunk to nothing still gets a font
     [InlineData(17f, 1.1f, 19)] // rounded to whole pixels, so window sizes share glyph caches
+    [InlineData(100f, 30f, GlyphScale.MaxPixelSize)] // zoomed past what a glyph page holds
     public void The_raster_size_is_the_whole_pixel_screen_size(float fontSize, float scale, int expected) =>
         Assert.Equal(expected, GlyphScale.Plan(fontSize, Matrix3x2.CreateScale(scale)).PixelSize);
+
+    [Fact]
+    public void A_label_zoomed_past_the_largest_raster_still_lands_at_its_full_size()
+    {
+        Matrix3x2 zoom = Matrix3x2.CreateScale(30f);
+        (int pixelSize, Matrix3x2 glyphToScreen) = GlyphScale.Plan(100f, zoom);
+        Near(new Vector2(3000, 3000), Vector2.Transform(new Vector2(pixelSize, pixelSize), glyphToScreen));
+    }
 
     [Fact]
     public void A_mirrored_label_keeps_its_mirror()
