@@ -51,7 +51,7 @@ public static class FurHead
     {
         var m = k.Second;
         if (k.Has(Marks.Points))
-            Ink.Soft(c, 0, 14, 30, 27, m, 7f);
+            Ink.Soft(c, 0, 12, 31, 27, Tone.Alpha(m, 0.88f), 3.5f);
         if (k.Has(Marks.EarCaps))
         {
             Ink.Oval(c, -32, -30, 30, 27, m);
