@@ -12,8 +12,6 @@ internal sealed class ScreenshotRun(string file, double at)
     /// <summary>Float sums of frame lengths fall a hair short of round seconds; this keeps them from costing a frame.</summary>
     private const double Slack = 1e-9;
 
-    private bool started;
-
     public string File { get; } = file;
 
     public double At { get; } = at;
@@ -35,18 +33,11 @@ internal sealed class ScreenshotRun(string file, double at)
     public bool Step(EngineHost host)
     {
         if (Due) return true;
-        if (Elapsed + Slack >= At)
-        {
-            // Even at 0 s the engine runs one frame, so the first scene is built and started before it is drawn.
-            if (!started) host.Advance(0);
-            Due = true;
-            return true;
-        }
-        double frame = 1.0 / Math.Max(1, host.TargetFrameRate);
+        // Even at 0 s the engine runs one (empty) frame, so the first scene is built and started before it is drawn.
+        double frame = At <= Slack ? 0 : 1.0 / Math.Max(1, host.TargetFrameRate);
         host.Advance(frame);
-        started = true;
         Elapsed += frame;
-        if (Elapsed + Slack >= At) Due = true;
+        Due = Elapsed + Slack >= At;
         return Due;
     }
 }
