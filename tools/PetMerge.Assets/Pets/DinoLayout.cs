@@ -14,7 +14,7 @@ public sealed record DinoLayout(SKPoint Body, float Rx, float Ry, HeadPose Head,
         return k.Plan switch
         {
             DinoPlan.Biped => new(Pt(88, 132), 36 * b, 31 * b, new HeadPose(Pt(120, 82), 44f * Math.Min(b, 1.04f), k.Tilt),
-                [Pt(64, 142), Pt(40, 152), Pt(20, 146), Pt(8, 128)], 30 * b, null, [72f, 102f], false),
+                [Pt(64, 142), Pt(42, 152), Pt(23, 147), Pt(13, 131)], 30 * b, null, [72f, 102f], false),
             DinoPlan.Quadruped => new(Pt(84, 138), 50 * b, 28 * b, new HeadPose(Pt(138, 106), 40f, k.Tilt),
                 [Pt(44, 138), Pt(27, 146), Pt(17, 137)], 26 * b, null, [56f, 110f], true),
             DinoPlan.Sauropod => Sauropod(k, b),
@@ -30,7 +30,7 @@ public sealed record DinoLayout(SKPoint Body, float Rx, float Ry, HeadPose Head,
         var headY = 80f - 30f * k.Neck;
         var headX = 132f + 6f * (1f - k.Neck);
         return new(Pt(78, 144), 44 * b, 27 * b, new HeadPose(Pt(headX, headY), 32f, k.Tilt),
-            [Pt(40, 142), Pt(20, 154), Pt(6, 146)], 22 * b,
+            [Pt(40, 142), Pt(22, 154), Pt(11, 147)], 22 * b,
             [Pt(104, 134), Pt(122, 114), Pt(headX - 2, headY + 30), Pt(headX, headY + 8)], [52f, 100f], true);
     }
 }

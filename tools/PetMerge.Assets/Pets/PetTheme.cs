@@ -21,7 +21,7 @@ public sealed record PetTheme(string Name, string Number, int Seed, SKColor[] Gl
 
     public static readonly PetTheme Dinosaur = new("Dinosaur", "s3", 37,
         new[] { "b4e67a", "ffc860", "8ee8c8", "ffe27a", "c6ee8a" }.Select(Tone.Hex).ToArray(),
-        level => new DinoPetPainter(DinosaurKinds.All[level - 1]), level => DinosaurKinds.All[level - 1].Name);
+        level => new DinoPetPainter(DinosaurKinds.All[level - 1]), level => DinosaurKinds.All[level - 1].Name) { Zoom = 1.04f };
 
     public static IReadOnlyList<PetTheme> All => [Cat, Dog, Dinosaur];
 }
