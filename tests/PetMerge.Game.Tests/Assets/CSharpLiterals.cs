@@ -64,8 +64,7 @@ public sealed class CSharpLiterals
                 masked.Append(' ');
             }
             else if (c == '\'') CharLiteral();
-            else if (c == '"' || c == '@' && next == '"') StringLiteral(interpolated: false);
-            else if (c == '$' && (next == '"' || next == '@')) StringLiteral(interpolated: true);
+            else if (c == '"' || (c is '@' or '$' && next is '"' or '@' or '$')) StringLiteral();
             else if (untilCloseBrace && depth == 0 && (c == '}' || c == ':')) return;
             else
             {
@@ -86,12 +85,16 @@ public sealed class CSharpLiterals
         masked.Append("' '");
     }
 
-    private void StringLiteral(bool interpolated)
+    /// <summary>A string literal with its prefixes: "…", @"…", $"…", $@"…" or @$"…".</summary>
+    private void StringLiteral()
     {
-        if (interpolated) pos++;
-        bool verbatim = text[pos] == '@';
-        if (verbatim) pos++;
-        if (!interpolated && text[pos] == '$') throw Unsupported("@$ strings");
+        bool interpolated = false, verbatim = false;
+        for (; text[pos] is '$' or '@'; pos++)
+        {
+            if (text[pos] == '$' && interpolated) throw Unsupported("raw interpolated strings");
+            interpolated |= text[pos] == '$';
+            verbatim |= text[pos] == '@';
+        }
         if (string.CompareOrdinal(text, pos, "\"\"\"", 0, 3) == 0) throw Unsupported("raw string literals");
         pos++;
         var value = new StringBuilder();
