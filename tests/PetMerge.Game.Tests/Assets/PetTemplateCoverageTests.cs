@@ -98,6 +98,28 @@ public sealed class PetTemplateCoverageTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Fact]
+    public void A_display_pet_on_a_canvas_draws_its_picture_and_then_the_one_decoration_shown()
+    {
+        GeneratedAssets.Enter(Game.Save.Theme.Dog);
+        assets.Game.Host.Resize(1080, 1920);
+        Canvas canvas = Game.App.UiKit.UiFactory.Canvas(assets.Scene, "Carousel", 10);
+        ResourcesManager.Manager.LoadPrefabInPath(DisplayPetTemplates.FolderOf("Dog"));
+        SceneObject pet = ResourcesManager.Manager.GetPetPrefab(DisplayPetTemplates.FolderOf("Dog"), 12).Instantiate(assets.Scene, canvas.Owner);
+        pet.Children[6].LocalScale = Vector2.One;
+        assets.Game.Host.Advance(1.0 / 60);
+
+        Sprite body = ResourcesManager.Manager.GetSprite("s2_pet_12")!, bow = ResourcesManager.Manager.GetSprite("decorate_07")!;
+        var calls = assets.Game.Platform.Draw().ToList();
+        int bodyAt = calls.FindIndex(c => c.Texture == body.Texture && c.Source == body.Source);
+        int bowAt = calls.FindIndex(c => c.Texture == bow.Texture && c.Source == bow.Source);
+        Assert.True(bodyAt >= 0 && bowAt > bodyAt, $"pet drawn at {bodyAt}, decoration at {bowAt}");
+        var hidden = Enumerable.Range(1, BoardPetTemplate.DecorationCount).Where(d => d != 7)
+            .Select(d => ResourcesManager.Manager.GetSprite("decorate_" + D2(d))!)
+            .Where(s => calls.Exists(c => c.Texture == s.Texture && c.Source == s.Source && c.Transform.GetDeterminant() != 0));
+        Assert.Empty(hidden);
+    }
+
     /// <summary>Loads the folder as the catalogue does and builds each level's template, noting levels it lacks.</summary>
     private IEnumerable<(int Level, SceneObject Pet)> Build(string folder, List<string> faults)
     {
