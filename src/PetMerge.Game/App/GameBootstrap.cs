@@ -1,5 +1,6 @@
 using PetMerge.Engine;
 using PetMerge.Game.App.Scenes;
+using PetMerge.Game.App.Templates;
 using PetMerge.Game.Board.Templates;
 using PetMerge.Game.Runtime;
 
@@ -16,6 +17,7 @@ public static class GameBootstrap
         context.Messages = new SceneMessenger(host);
         // Templates exist before the splash scene loads them into the catalogue.
         BoardPetTemplate.Register(host.Templates, host.Assets.Files);
+        DisplayPetTemplates.Register(host.Templates, host.Assets.Files);
         host.Scenes.Register(SceneNames.Splash, SplashSceneBuilder.Build);
         host.Scenes.Register(SceneNames.Home, HomeSceneBuilder.Build);
         host.Scenes.Register(SceneNames.Game, GameSceneBuilder.Build);
