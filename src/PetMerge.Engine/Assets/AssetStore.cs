@@ -19,26 +19,39 @@ public sealed class AssetStore(AssetFiles files, ITextureLoader textures)
     public bool IsLoaded(string folder) => folders.ContainsKey(Key(folder));
 
     /// <summary>Loads every sprite of a picture folder (once; later calls return what is loaded) in the atlas's order.</summary>
-    public IReadOnlyList<Sprite> LoadFolder(string folder)
+    public IReadOnlyList<Sprite> LoadFolder(string folder) => LoadFolders([folder])[0];
+
+    /// <summary>
+    /// Loads several folders with the outcome of <see cref="LoadFolder"/> called on each in turn (the sprites of each,
+    /// in the order given; on an asset error the folders before the faulty one stay loaded, it and the rest do not),
+    /// but decodes all their pages at once on worker threads. Uploading and building the sprites stay on the calling
+    /// thread, the game's.
+    /// </summary>
+    public IReadOnlyList<IReadOnlyList<Sprite>> LoadFolders(IReadOnlyList<string> folderPaths)
     {
-        string key = Key(folder);
-        if (folders.TryGetValue(key, out LoadedFolder? loaded)) return loaded.Sprites;
-        AtlasIndex index = Files.ReadJson<AtlasIndex>($"{key}/{AtlasIndex.FileName}");
-        var pages = new List<ITexture>(index.Pages.Length);
+        string[] keys = [.. folderPaths.Select(Key)];
+        var decoding = new Dictionary<string, Task<DecodedFolder>>(StringComparer.Ordinal);
+        foreach (string key in keys)
+            if (!folders.ContainsKey(key) && !decoding.ContainsKey(key)) decoding[key] = Decode(key);
+        var sprites = new List<IReadOnlyList<Sprite>>(keys.Length);
         try
         {
-            foreach (string page in index.Pages) pages.Add(textures.Load(Files.PathOf($"{key}/{page}")));
-            loaded = new LoadedFolder(pages, BuildSprites(key, index, pages));
+            foreach (string key in keys)
+            {
+                if (!folders.TryGetValue(key, out LoadedFolder? loaded))
+                    folders[key] = loaded = Upload(key, decoding[key].GetAwaiter().GetResult());
+                sprites.Add(loaded.Sprites);
+            }
         }
         catch
         {
-            foreach (ITexture page in pages) textures.Release(page);
+            // No file reads go on behind a failed load; what the others decoded is dropped without an upload.
+            try { Task.WaitAll(decoding.Values); }
+            catch (AggregateException) { } // the first fault in loading order is the one reported
             throw;
         }
-        folders[key] = loaded;
-        return loaded.Sprites;
+        return sprites;
     }
-
     /// <summary>The sprites of a loaded folder (empty when it is not loaded).</summary>
     public IReadOnlyList<Sprite> SpritesIn(string folder) =>
         folders.TryGetValue(Key(folder), out LoadedFolder? f) ? f.Sprites : [];
@@ -55,6 +68,30 @@ public sealed class AssetStore(AssetFiles files, ITextureLoader textures)
     }
 
     private static string Key(string folder) => folder.Trim('/');
+
+    /// <summary>Reads the folder's index and decodes its pages, all of them side by side, off the game's thread.</summary>
+    private Task<DecodedFolder> Decode(string key) => Task.Run(async () =>
+    {
+        AtlasIndex index = Files.ReadJson<AtlasIndex>($"{key}/{AtlasIndex.FileName}");
+        IDecodedImage[] pages = await Task.WhenAll(index.Pages.Select(page =>
+            Task.Run(() => textures.Decode(Files.PathOf($"{key}/{page}"))))).ConfigureAwait(false);
+        return new DecodedFolder(index, pages);
+    });
+
+    private LoadedFolder Upload(string key, DecodedFolder decoded)
+    {
+        var pages = new List<ITexture>(decoded.Pages.Length);
+        try
+        {
+            foreach (IDecodedImage page in decoded.Pages) pages.Add(textures.Upload(page));
+            return new LoadedFolder(pages, BuildSprites(key, decoded.Index, pages));
+        }
+        catch
+        {
+            foreach (ITexture page in pages) textures.Release(page);
+            throw;
+        }
+    }
 
     private static List<Sprite> BuildSprites(string folder, AtlasIndex index, List<ITexture> pages)
     {
@@ -74,6 +111,8 @@ public sealed class AssetStore(AssetFiles files, ITextureLoader textures)
         }
         return sprites;
     }
+
+    private sealed record DecodedFolder(AtlasIndex Index, IDecodedImage[] Pages);
 
     private sealed class LoadedFolder(List<ITexture> pages, List<Sprite> sprites)
     {

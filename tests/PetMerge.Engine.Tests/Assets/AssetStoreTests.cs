@@ -94,7 +94,7 @@ public sealed class AssetStoreTests
         using var folder = new TempFolder();
         TestFiles.WritePng(folder["a.png"], 300, 17);
         var loader = new HeadlessTextureLoader();
-        var texture = loader.Load(folder["a.png"]);
+        var texture = loader.Upload(loader.Decode(folder["a.png"]));
         Assert.Equal((300, 17), (texture.Width, texture.Height));
     }
 }

@@ -38,6 +38,22 @@ public sealed class ResourcesManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_common_set_keeps_its_folders_order()
+    {
+        assets.Pictures(Pics + "UI", "panel").Pictures(Pics + "Bg", "bg01");
+        Resources.LoadAllSprite();
+        Assert.Equal(["basket_default", "shared_name", "bg01", "no_0", "panel"], Resources.spriteAtlas.Keys);
+    }
+
+    [Fact]
+    public void A_name_used_by_two_common_folders_is_an_asset_error_naming_the_later_folder()
+    {
+        assets.Pictures(Pics + "Bg", "bg01", "basket_default");
+        var e = Assert.Throws<InvalidDataException>(() => Resources.LoadAllSprite());
+        Assert.Contains("Pics/Bg: the picture name basket_default is used twice", e.Message);
+    }
+
+    [Fact]
     public void Entering_a_theme_replaces_the_theme_pictures_and_releases_the_old_pages()
     {
         Resources.LoadThemeSprite();

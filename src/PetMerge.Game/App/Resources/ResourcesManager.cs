@@ -50,10 +50,7 @@ public sealed class ResourcesManager
         PicsRoot + "New" + themeName, PicsRoot + "New" + themeName + "2", PicsRoot + "catalog_" + themeNumber,
     ];
 
-    public void LoadAllSprite()
-    {
-        foreach (string folder in CommonFolders) AddFolder(folder, spriteAtlas);
-    }
+    public void LoadAllSprite() => AddFolders(CommonFolders, spriteAtlas);
 
     public void LoadThemeSprite()
     {
@@ -64,11 +61,8 @@ public sealed class ResourcesManager
         }
         themeFolders.Clear();
         ThemeManager theme = ThemeManager.Manager;
-        foreach (string folder in ThemeFolders(theme.GetThemeString(StringType.typeString), theme.GetThemeString(StringType.typeNumber)))
-        {
-            themeFolders.Add(folder);
-            AddFolder(folder, themeSpriteAtlas);
-        }
+        themeFolders.AddRange(ThemeFolders(theme.GetThemeString(StringType.typeString), theme.GetThemeString(StringType.typeNumber)));
+        AddFolders(themeFolders, themeSpriteAtlas);
     }
 
     public void LoadPrefabInPath(string path)
@@ -90,11 +84,14 @@ public sealed class ResourcesManager
 
     public PetTemplate GetPetPrefab(string path, int level) => prefabDic[path][level];
 
-    private void AddFolder(string folder, Dictionary<string, Sprite> into)
+    /// <summary>Loads the folders that exist in one go (their pages decode side by side), then adds their pictures in order.</summary>
+    private void AddFolders(IReadOnlyList<string> folders, Dictionary<string, Sprite> into)
     {
-        if (!assets.Files.Exists(folder)) return;
-        foreach (Sprite sprite in assets.LoadFolder(folder))
-            if (!into.TryAdd(sprite.Name, sprite))
-                throw new InvalidDataException($"{folder}: the picture name {sprite.Name} is used twice");
+        string[] present = [.. folders.Where(assets.Files.Exists)];
+        IReadOnlyList<IReadOnlyList<Sprite>> loaded = assets.LoadFolders(present);
+        for (int i = 0; i < present.Length; i++)
+            foreach (Sprite sprite in loaded[i])
+                if (!into.TryAdd(sprite.Name, sprite))
+                    throw new InvalidDataException($"{present[i]}: the picture name {sprite.Name} is used twice");
     }
 }

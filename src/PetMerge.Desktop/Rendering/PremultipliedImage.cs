@@ -1,0 +1,38 @@
+using Microsoft.Xna.Framework.Graphics;
+using PetMerge.Engine.Platform;
+using StbImageSharp;
+
+namespace PetMerge.Desktop.Rendering;
+
+/// <summary>
+/// A PNG page decoded to RGBA bytes and premultiplied by alpha, ready to upload: the texels
+/// <c>Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha)</c> makes, computed without the GPU
+/// so that it can run on any thread.
+/// </summary>
+internal sealed class PremultipliedImage(int width, int height, byte[] rgba) : IDecodedImage
+{
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    /// <summary>Four bytes a pixel, rows top to bottom.</summary>
+    public byte[] Rgba { get; } = rgba;
+
+    /// <summary>Thread-safe: each call decodes into its own buffer.</summary>
+    public static PremultipliedImage Decode(string path)
+    {
+        ImageResult image;
+        try
+        {
+            image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha);
+        }
+        catch (Exception e) when (e is not IOException and not UnauthorizedAccessException)
+        {
+            // The decoder reports a bad file with a bare Exception; say which file it was.
+            throw new InvalidDataException($"{path} is not a readable PNG: {e.Message}", e);
+        }
+        // MonoGame's own premultiplier, so the texels match what it would make from the file.
+        DefaultColorProcessors.PremultiplyAlpha(image.Data);
+        return new PremultipliedImage(image.Width, image.Height, image.Data);
+    }
+}
