@@ -2,7 +2,9 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using PetMerge.Engine;
 using PetMerge.Engine.Core;
+using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Headless;
+using PetMerge.Engine.Platform;
 using PetMerge.Game.App;
 using PetMerge.Game.App.Resources;
 using PetMerge.Game.Board.Effects;
@@ -32,6 +34,7 @@ public class BoardFrameBenchmark
     private readonly List<PetBehaviour> pets = [];
     private StarBehaviour stars = null!;
     private int frame;
+    private readonly CountingRenderer renderer = new();
 
     [GlobalSetup]
     public void Setup()
@@ -76,6 +79,15 @@ public class BoardFrameBenchmark
         try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
     }
 
+    /// <summary>Drawing the same board into a renderer that only counts: the engine's and the board's share of a drawn frame.</summary>
+    [Benchmark]
+    public int FullBoardDraw()
+    {
+        renderer.Calls = 0;
+        host.Draw(renderer);
+        return renderer.Calls;
+    }
+
     [Benchmark]
     public void FullBoardFrame()
     {
@@ -96,5 +108,21 @@ public class BoardFrameBenchmark
     {
         for (double t = 0; t < limit && !condition(); t += Frame) host.Advance(Frame);
         if (!condition()) throw new InvalidOperationException("The benchmark's game did not start");
+    }
+
+    /// <summary>Counts the calls and keeps nothing.</summary>
+    private sealed class CountingRenderer : IRenderer
+    {
+        public int Calls;
+
+        public void DrawQuad(ITexture texture, RectF source, in Matrix3x2 transform, Color color) => Calls++;
+
+        public void DrawTriangles(ITexture texture, ReadOnlySpan<Vertex> vertices) => Calls++;
+
+        public void DrawText(string text, float fontSize, in Matrix3x2 transform, Color color) => Calls++;
+
+        public void PushClip(RectF screenRect) { }
+
+        public void PopClip() { }
     }
 }

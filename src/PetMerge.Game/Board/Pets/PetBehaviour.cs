@@ -166,6 +166,8 @@ public sealed class PetBehaviour : Component, IEarningPet
             child.GetComponent<PuffEffect>()?.Stop();
             child.Destroy();
         }
+        // An open pet never goes back into its cage: the empty cage leaves the drawing and the pointer.
+        cage.SetActive(false);
         if (type == PetData.CageType.Unknown)
         {
             if (petLevel > PetManager.Manager.GetMaxPetLevel()) PetManager.Manager.SetMaxPetLevel(petLevel);
@@ -237,6 +239,8 @@ public sealed class PetBehaviour : Component, IEarningPet
             string name = child.Name;
             int number = int.Parse(name.AsSpan(name.Length - 2), NumberStyles.None, CultureInfo.InvariantCulture);
             child.LocalScale = number == chosen ? Vector2.One : Vector2.Zero;
+            // Hidden decorations also leave the drawing: thirty per pet would otherwise be drawn at no size every frame.
+            child.SetActive(number == chosen);
         }
     }
 
