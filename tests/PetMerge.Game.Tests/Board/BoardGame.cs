@@ -23,7 +23,8 @@ internal sealed class BoardGame : IDisposable
     public const double Frame = 1.0 / 60;
 
     public BoardGame(int seed = 5, Action<SaveData>? savedGame = null, Theme theme = Theme.Cat, int width = 1080,
-        int height = 1920, string? dataFolder = null, Action<BoardGame>? beforeEntering = null)
+        int height = 1920, string? dataFolder = null, Action<BoardGame>? beforeEntering = null,
+        Func<BoardGame, bool>? startedWhen = null)
     {
         Game = new GameRun(seed, dataFolder, width, height);
         if (!Host.Scenes.IsRegistered(SceneNames.Game)) Host.Scenes.Register(SceneNames.Game, GameSceneBuilder.Build);
@@ -31,7 +32,7 @@ internal sealed class BoardGame : IDisposable
         Game.Run(0.6); // home uncovers first; a theme entered meanwhile would be overridden by that fade
         if (savedGame is not null) PrepareSave(theme, savedGame);
         beforeEntering?.Invoke(this);
-        Enter(theme);
+        Enter(theme, startedWhen ?? (g => g.Control.started));
     }
 
     public GameRun Game { get; }
@@ -60,14 +61,14 @@ internal sealed class BoardGame : IDisposable
         themes.SetCurrentTheme(current);
     }
 
-    /// <summary>Presses the theme's enter button at home and waits until the board is the player's.</summary>
-    public void Enter(Theme theme)
+    /// <summary>Presses the theme's enter button at home and waits until the board is the player's (or the given moment).</summary>
+    public void Enter(Theme theme, Func<BoardGame, bool> started)
     {
         var cells = new List<ThemeCellBehaviour>();
         foreach (SceneObject root in Scene.Roots) root.GetComponentsInChildren(cells, includeInactive: true);
         cells.Single(c => c.themeIndex == (int)theme).BtnOKClick();
         Game.RunUntilScene(SceneNames.Game);
-        RunUntil(() => Control.started, 5);
+        RunUntil(() => started(this), 5);
     }
 
     public void Run(double seconds) => Host.Run(seconds);

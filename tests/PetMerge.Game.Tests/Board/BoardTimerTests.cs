@@ -80,6 +80,25 @@ public sealed class BoardTimerTests
     }
 
     [Fact]
+    public void The_hand_points_at_flying_gifts_until_the_first_one_is_tapped()
+    {
+        using var game = new BoardGame();
+        var gift = game.Scene.Find("FlyGift")!.GetComponent<PetMerge.Game.Board.Gifts.ButterflyBehaviour>()!;
+        var home = gift.Owner.Position;
+        gift.ShowGift();
+        game.Run(3.25); // each pulse starts again from nothing: mid-pulse the hand is near full size
+        Assert.True(gift.guideHand.LocalScale.X > 0.5f);
+        game.Game.Tap(game.ScreenOf(gift.Owner.Position));
+        Assert.True(PetMerge.Game.Runtime.GameContext.Current.Preferences.HasKey(PetMerge.Game.Board.Gifts.ButterflyBehaviour.KEY_GUIDE_GIFT));
+        Assert.Equal(System.Numerics.Vector2.Zero, gift.guideHand.LocalScale);
+        game.Run(0.4);
+        Assert.Equal(home, gift.Owner.Position);
+        gift.ShowGift();
+        game.Run(1);
+        Assert.Equal(System.Numerics.Vector2.Zero, gift.guideHand.LocalScale);
+    }
+
+    [Fact]
     public void Merging_restarts_a_stopped_timer_without_resetting_its_count()
     {
         using var game = new BoardGame(savedGame: SavedBoard.Full(1, 3, 3, 4, 5, 6, 7));

@@ -106,12 +106,12 @@ public static class BoardPetTemplate
         smoke.spread = 1.1f;
         smoke.lifetime = 0.5f;
         PuffEffect hearts = Puff(root, "heartParticle", resources.GetSprite("icon_heart"), DrawOrder.Hearts, new Vector2(0f, 0.5f));
-        hearts.count = 4;
-        hearts.spread = 0.55f;
+        hearts.count = 3;
+        hearts.spread = 0.5f;
         hearts.rise = 0.9f;
         hearts.lifetime = 0.9f;
-        hearts.startScale = 0.5f;
-        hearts.endScale = 0.8f;
+        hearts.startScale = 0.4f;
+        hearts.endScale = 0.65f;
 
         SceneObject label = scene.CreateObject("levelText", root);
         label.LocalPosition = LevelLabelPosition;
