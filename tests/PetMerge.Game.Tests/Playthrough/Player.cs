@@ -102,6 +102,17 @@ internal sealed class Player
 
     public void TapUi(SceneObject uiElement) => Tap(ScreenOf(uiElement));
 
+    /// <summary>Taps the middle of the part of a canvas element that is inside the window (a cell peeking in at the side).</summary>
+    public void TapVisiblePart(SceneObject uiElement)
+    {
+        Host.Ui.SyncLayout();
+        var rect = uiElement.GetComponent<RectTransform>()!.ScreenRect;
+        float left = MathF.Max(rect.X, 0), right = MathF.Min(rect.X + rect.Width, Host.ScreenSize.X);
+        float top = MathF.Max(rect.Y, 0), bottom = MathF.Min(rect.Y + rect.Height, Host.ScreenSize.Y);
+        Assert.True(left < right && top < bottom, uiElement.Name + " shows in the window");
+        Tap(new Vector2((left + right) / 2, (top + bottom) / 2));
+    }
+
     // ---- home and themes ----
 
     /// <summary>From the start of the application to the home scene, uncovered and ready for taps.</summary>
@@ -120,8 +131,9 @@ internal sealed class Player
     {
         SceneObject button = Cell(theme).Find("btnOK")!;
         Assert.True(button.ActiveInHierarchy, theme + " shows its enter button");
+        Scene before = Scene;
         TapUi(button);
-        RunUntil(() => Scene.Name == SceneNames.Game && Scene.Find("GameControl")?.GetComponent<GameControl>()?.started == true,
+        RunUntil(() => Scene != before && Scene.Name == SceneNames.Game && Scene.Find("GameControl")?.GetComponent<GameControl>()?.started == true,
             10, "entering " + theme);
         Assert.Equal(theme, ThemeManager.Manager.GetCurrentTheme());
     }
@@ -129,7 +141,7 @@ internal sealed class Player
     /// <summary>Taps a neighbouring cell so that the carousel centres it.</summary>
     public void CentreCell(Theme theme)
     {
-        TapUi(Cell(theme));
+        TapVisiblePart(Cell(theme));
         Run(0.3);
         Assert.Equal((int)theme, FindInScene("ThemeScrollView").GetComponent<ThemeChooseScrollView>()!.centerIndex);
     }
