@@ -1,4 +1,5 @@
 using System.Numerics;
+using PetMerge.Engine.Ui;
 using PetMerge.Game.Board.Layout;
 
 namespace PetMerge.Game.App.Scenes;
@@ -21,7 +22,7 @@ public static class GameSceneLayout
     public static readonly Vector2 GuideHandOffset = new(0.55f, -0.75f);
 
     /// <summary>The basket in the bottom band, centred; its picture is 180 canvas units square.</summary>
-    public static readonly float BasketY = BoardView.BottomButtonsFraction * 1920f / 2f;
+    public static readonly float BasketY = BoardView.BottomButtonsFraction * CanvasScaler.DesignSize.Y / 2f;
     public const float BasketScale = 0.9f;
     public static readonly Vector2 BasketSize = new(180f, 180f);
     public static readonly Vector2 CountdownPosition = new(0f, -8f);

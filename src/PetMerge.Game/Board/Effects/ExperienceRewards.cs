@@ -1,6 +1,7 @@
 using System.Numerics;
 using PetMerge.Engine.Core;
 using PetMerge.Game.Board.Seats;
+using PetMerge.Game.Pages.ExperienceBar;
 
 namespace PetMerge.Game.Board.Effects;
 
@@ -16,8 +17,8 @@ public static class ExperienceRewards
         if (isLevelUp)
         {
             scene.Find("Seats")?.GetComponent<SeatControl>()?.UnlockNewSeat(true);
-            scene.Send("ExperienceBar", "LevelUp");
+            scene.Send(ExpBarBehaviour.ObjectName, nameof(ExpBarBehaviour.LevelUp));
         }
-        scene.Send("ExperienceBar", "UpdateExpUI");
+        scene.Send(ExpBarBehaviour.ObjectName, nameof(ExpBarBehaviour.UpdateExpUI));
     }
 }

@@ -14,6 +14,7 @@ using PetMerge.Game.Board.Seats;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
+using PetMerge.Game.Pages.UnlockNewPet;
 
 namespace PetMerge.Game.Board.Pets;
 
@@ -171,7 +172,7 @@ public sealed class PetBehaviour : Component, IEarningPet
         if (type == PetData.CageType.Unknown)
         {
             if (petLevel > PetManager.Manager.GetMaxPetLevel()) PetManager.Manager.SetMaxPetLevel(petLevel);
-            if (animate) Scene.Send("UnlockNewPetPage", "ShowPage", petLevel);
+            if (animate) Scene.Send(UnlockNewPetPage.ObjectName, nameof(UnlockNewPetPage.ShowPage), petLevel);
         }
         if (Seat.seatData is SeatData record) record.isOpenCage = true;
         StartPetTimer();
