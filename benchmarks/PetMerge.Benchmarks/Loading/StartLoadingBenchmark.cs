@@ -10,8 +10,9 @@ namespace PetMerge.Benchmarks.Loading;
 /// Loading the pictures of a start, the common set and the cat set, as the desktop does: every page read, decoded to
 /// RGBA and premultiplied, every atlas index parsed and every sprite built. The GPU upload is left out (a benchmark
 /// has no GL context): under Xvfb it adds the texture copies on the game's thread. <see cref="GameStart"/> is the
-/// game's own path (pages of a set decode side by side); <see cref="OneFolderAfterAnother"/> is the same work
-/// done the way it was before, one page at a time.
+/// game's own path (the common set's pages decode side by side, then the cat set's); <see cref="OneFolderAfterAnother"/>
+/// is the same work done the way it was before, one page at a time; <see cref="BothSetsInOneBatch"/> shows what
+/// loading both sets in a single call would gain (each set waits for its largest page).
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(Columns))]
@@ -50,6 +51,14 @@ public class StartLoadingBenchmark
         foreach (string folder in ResourcesManager.CommonFolders.Concat(StartSet.CatFolders))
             if (store.Files.Exists(folder)) sprites += store.LoadFolder(folder).Count;
         return sprites;
+    }
+
+    [Benchmark]
+    public int BothSetsInOneBatch()
+    {
+        AssetStore store = NewStore();
+        string[] folders = [.. ResourcesManager.CommonFolders.Concat(StartSet.CatFolders).Where(store.Files.Exists)];
+        return store.LoadFolders(folders).Sum(f => f.Count);
     }
 
     private static AssetStore NewStore() => new(new AssetFiles(StartSet.AssetsFolder), new DecodeOnlyTextureLoader());
