@@ -52,6 +52,7 @@ public sealed class AssetStore(AssetFiles files, ITextureLoader textures)
         }
         return sprites;
     }
+
     /// <summary>The sprites of a loaded folder (empty when it is not loaded).</summary>
     public IReadOnlyList<Sprite> SpritesIn(string folder) =>
         folders.TryGetValue(Key(folder), out LoadedFolder? f) ? f.Sprites : [];
