@@ -28,6 +28,8 @@ internal sealed class BoardWatch(Player player)
 
     public void Check(string when)
     {
+        // A cage the timer has just dropped is still falling: give it the time of its fall to land.
+        for (double t = 0; t < 0.6 && !AllOnTheirSeats(); t += Player.Frame) player.Step();
         Assert.True(player.BoardLevels().SequenceEqual(player.RecordLevels()),
             $"{when}: the board shows {Show(player.BoardLevels())} but the records say {Show(player.RecordLevels())}");
         int level = Experience.Instence.GetCurrentLevel();
@@ -39,9 +41,7 @@ internal sealed class BoardWatch(Player player)
             if (seat.curPet?.GetComponent<PetBehaviour>() is not PetBehaviour pet) continue;
             Assert.Same(seat.Owner, pet.petSeat);
             Assert.Same(seat.Owner, pet.Owner.Parent);
-            Vector2 off = pet.Owner.Position - seat.petPos.Position;
-            bool falling = !pet.isStartTimer && MathF.Abs(off.X) < 0.05f && off.Y > 0; // a cage the timer just dropped
-            Assert.True(falling || off.Length() < 0.05f,
+            Assert.True(OnItsSeat(seat),
                 $"{when}: the level-{pet.petLevel} pet of seat {seat.SeatNumber} stands on its seat: {pet.Owner.Position} vs {seat.petPos.Position}, open {pet.isStartTimer}");
             Assert.True(seat.seatData!.isOpenCage == pet.isStartTimer,
                 $"{when}: seat {seat.SeatNumber} record open {seat.seatData.isOpenCage}, pet earning {pet.isStartTimer}");
@@ -62,6 +62,11 @@ internal sealed class BoardWatch(Player player)
         Assert.True(nowPoints >= points, $"{when}: merge points fell from {points} to {nowPoints}");
         points = nowPoints;
     }
+
+    private bool AllOnTheirSeats() => player.SeatsInUse.All(OnItsSeat);
+
+    private static bool OnItsSeat(PetMerge.Game.Board.Seats.SeatBehaviour seat) =>
+        seat.curPet is not { } pet || Vector2.Distance(pet.Position, seat.petPos.Position) < 0.05f;
 
     private static string Show(Dictionary<int, int> levels) => string.Join(" ", levels.Select(kv => kv.Key + ":" + kv.Value));
 }
