@@ -77,6 +77,11 @@ public sealed class BoardTimerTests
         // Three way points after the first, eight seconds each: home again after 24 s.
         game.Run(24.2);
         Assert.Equal(start, gift.Position);
+        var behaviour = gift.GetComponent<PetMerge.Game.Board.Gifts.ButterflyBehaviour>()!;
+        Assert.False(behaviour.IsFlying);
+        Assert.Equal(System.Numerics.Vector2.Zero, behaviour.butterflyGift.LocalScale + behaviour.mailGift.LocalScale);
+        behaviour.FlyGiftDidClick(); // a gift at rest pays nothing
+        Assert.False(PetMerge.Game.Runtime.GameContext.Current.Preferences.HasKey(PetMerge.Game.Board.Gifts.ButterflyBehaviour.KEY_GUIDE_GIFT));
     }
 
     [Fact]

@@ -34,6 +34,9 @@ public sealed class ButterflyBehaviour : Component, IPointerClickHandler
 
     private Sequence? flight;
 
+    /// <summary>Whether a gift is in the air: only a flying gift can be tapped.</summary>
+    public bool IsFlying => flight is { IsActive: true };
+
     protected override void Start()
     {
         originPos = Owner.Position;
@@ -55,13 +58,21 @@ public sealed class ButterflyBehaviour : Component, IPointerClickHandler
         Owner.Position = originPos;
         flight = Host.Tweens.Sequence();
         for (int i = 1; i < wps.Count; i++) flight.Append(Owner.TweenMove(wps[i], SegmentSeconds).SetEase(Ease.Linear));
-        flight.AppendCallback(() => Owner.Position = originPos);
+        // Back home out of sight: in a window wide enough to show the resting place, nothing waits there to be tapped.
+        flight.AppendCallback(() =>
+        {
+            Owner.Position = originPos;
+            particle.Stop();
+            butterflyGift.LocalScale = mailGift.LocalScale = Vector2.Zero;
+            HideGuideHand();
+        });
     }
 
     public void OnPointerClick(PointerEventData eventData) => FlyGiftDidClick();
 
     public void FlyGiftDidClick()
     {
+        if (!IsFlying) return;
         var prefs = GameContext.Current.Preferences;
         if (!prefs.HasKey(KEY_GUIDE_GIFT))
         {
