@@ -37,6 +37,25 @@ public sealed class BoardLevelUpTests
     }
 
     [Fact]
+    public void Cages_falling_and_pets_flying_home_while_the_board_shrinks_land_on_their_seats()
+    {
+        using var game = new BoardGame(savedGame: SavedBoard.With(6, (1, 4, true)));
+        game.Run(1.2);
+        SaveManager.Manager.GetFinancialData().level = 7; // as after a level-up: the board shrinks over a second
+        game.Seats.FixScreenPosition(true);
+        game.Control.FallPet(1, PetData.CageType.Default, game.Seats.seatsDic[3]);
+        // Picked up and put back down on its own seat while the board is still moving.
+        Vector2 home = game.ScreenOf(game.Seat(1).petPos.Position);
+        game.Game.Drag(home, home + new Vector2(40f, -30f), steps: 4, release: false);
+        game.Host.PointerMove(home);
+        game.Host.Advance(BoardGame.Frame);
+        game.Host.PointerUp(home);
+        game.Run(1.2);
+        foreach (int seat in new[] { 1, 3 })
+            Assert.True(Vector2.Distance(game.Seat(seat).GetPetLocalPos(), game.PetOn(seat)!.Owner.LocalPosition) < 1e-4f, $"the pet of seat {seat} stands on it");
+    }
+
+    [Fact]
     public void Level_ups_past_thirty_six_reveal_no_seat()
     {
         using var game = new BoardGame(savedGame: SavedBoard.With(37));

@@ -32,7 +32,6 @@ public sealed class PetTouchEvents : Component, IBeginDragHandler, IDragHandler,
     /// <summary>Dragged pets draw above the board.</summary>
     public const int DraggedSortingBoost = 100;
 
-    public Vector2 originPos;
     public bool isAnimating;
     public SceneObject petTrans = null!;
     public SceneObject? originSeat;
@@ -53,7 +52,6 @@ public sealed class PetTouchEvents : Component, IBeginDragHandler, IDragHandler,
     {
         if (isAnimating || !IsOpen()) return;
         dragging = true;
-        originPos = petTrans.Position;
         originSeat = Pet.petSeat;
         Sorting.Raise(curPet, DraggedSortingBoost);
     }
@@ -110,7 +108,12 @@ public sealed class PetTouchEvents : Component, IBeginDragHandler, IDragHandler,
         }
     }
 
-    private void ReturnHome() => petTrans.TweenMove(originPos, ReturnSeconds).OnComplete(() => isAnimating = false);
+    /// <summary>
+    /// Back onto the home seat's marker (where the drag began), in the seat's own space: had the board moved since
+    /// the drag began (it shrinks for a second after a level-up), the place in the world would no longer be the seat.
+    /// </summary>
+    private void ReturnHome() =>
+        petTrans.TweenLocalMove(Pet.Seat.GetPetLocalPos(), ReturnSeconds).OnComplete(() => isAnimating = false);
 
     private void Merge(SeatBehaviour targetSeat)
     {

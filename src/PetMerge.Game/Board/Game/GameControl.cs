@@ -50,7 +50,9 @@ public sealed partial class GameControl : Component
         pet.Position = new Vector2(marker.X, pet.Position.Y);
         AudioManager.Manager?.PlayAudio("Drop", false);
         pet.TweenScale(1f, FallSeconds);
-        pet.TweenMoveY(marker.Y, FallSeconds).OnComplete(() =>
+        // The fall ends on the marker in the seat's own space, so a board still shrinking after a level-up takes
+        // the cage along instead of leaving it where the marker was when it began to fall.
+        pet.TweenLocalMoveY(behaviour.Seat.GetPetLocalPos().Y, FallSeconds).OnComplete(() =>
         {
             behaviour.PlaySmokeParticle();
             Scene.Send("CatalogPage", "SetFull", seatControl.CheckIsFull());
