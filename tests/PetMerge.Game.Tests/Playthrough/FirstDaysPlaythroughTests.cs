@@ -51,6 +51,11 @@ public sealed class FirstDaysPlaythroughTests : IDisposable
         Assert.True(newPets >= 2, "new pets were met on their page");
         Assert.Equal(9, player.Seats.unlockSeats.Count);
         Assert.True(MergePoint.Instence.GetMergePoint() > 0);
+        // Level 2 always pays two diamonds, each later level one to four with a chance of one in three.
+        int diamonds = DiamondCoin.Instence.GetDiomondCount();
+        Assert.InRange(diamonds, 2, 2 + 2 * 4);
+        Assert.Equal(diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            player.Scene.Find("DiamondBar")!.GetComponent<PetMerge.Game.Pages.DiamondBar.DiamondBarBehaviour>()!.diamondText.Text);
 
         // Stop merging and fill the board: the basket shows full, stops counting and drops nothing more.
         for (int turn = 0; turn < 200 && !player.BasketShowsFull; turn++) PlayTurn(player, watch, merge: false, "filling " + turn);
