@@ -56,6 +56,23 @@ public sealed class FirstStageTests
     }
 
     [Fact]
+    public void Pausing_during_the_first_stage_saves_without_recording_the_leave_time_and_a_resume_pays_nothing()
+    {
+        var guide = new FirstStageGuide();
+        using var game = new BoardGame(beforeEntering: _ => GameContext.Current.Guide = guide, startedWhen: g => guide.Callback is not null);
+        string? left = PetMerge.Game.Save.SaveManager.Manager.saveData!.offlineDate;
+        game.Game.Platform.LocalClock.Advance(TimeSpan.FromMinutes(5));
+        game.Host.SetPaused(true);
+        Assert.True(File.Exists(PetMerge.Game.Save.SaveManager.Manager.SavePath(PetMerge.Game.Save.Theme.Cat)));
+        Assert.Equal(left, PetMerge.Game.Save.SaveManager.Manager.saveData!.offlineDate);
+        game.Game.Platform.LocalClock.Advance(TimeSpan.FromMinutes(10));
+        game.Host.SetPaused(false);
+        game.Run(0.1);
+        Assert.Equal(0, game.BoardLevels().Values.Sum());
+        Assert.False(TimerManager.Manager!.startTimer);
+    }
+
+    [Fact]
     public void Just_after_a_merge_the_freed_seats_take_no_cage_until_the_merged_pets_are_gone()
     {
         using var game = new BoardGame(savedGame: SavedBoard.Full(1, 3, 3, 4, 5, 6, 7));
