@@ -67,6 +67,31 @@ public sealed class BoardMergeTests
         Assert.True(HeartCoin.Instence.GetHeartCoin() - before >= 25_599_999_895_142UL);
     }
 
+    [Fact]
+    public void A_saved_level_forty_five_pet_comes_back_from_the_level_forty_picture_with_its_label()
+    {
+        using var game = new BoardGame(savedGame: SavedBoard.With(3, (2, 45, true)), beforeEntering: Highest(40));
+        var pet = game.PetOn(2)!;
+        Assert.Equal(45, pet.petLevel);
+        Assert.Equal("s1_pet_40", pet.pet.GetComponent<SpriteRenderer>()!.Sprite?.Name);
+        Assert.Equal(("no_4", "no_5"), (pet.tens.Sprite?.Name, pet.digits.Sprite?.Name));
+        Assert.Equal(HeartCoin.Instence.GetHeartCoinPerSecond(45), pet.petIncome);
+    }
+
+    [Theory]
+    [InlineData(8, 8)]
+    [InlineData(3, 5)]
+    public void Restoring_an_open_pet_of_an_unknown_cage_raises_the_highest_level_only_when_above_it(int highest, int after)
+    {
+        using var game = new BoardGame(savedGame: save =>
+        {
+            SavedBoard.With(3, (1, 5, true))(save);
+            save.seatList!.Single(s => s.seatIndex == 1).cageType = PetData.CageType.Unknown;
+        }, beforeEntering: Highest(highest));
+        Assert.Equal(after, PetManager.Manager.GetMaxPetLevel());
+        Assert.True(game.PetOn(1)!.isStartTimer);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
