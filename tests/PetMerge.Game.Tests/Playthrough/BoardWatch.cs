@@ -8,8 +8,8 @@ namespace PetMerge.Game.Tests.Playthrough;
 
 /// <summary>
 /// What a watching player would notice is wrong, checked whenever the board has settled: the saved records say what
-/// the board shows, every pet stands on its own seat, only open pets earn, the seats in use match the level, and heart
-/// coins and merge points never fall except by a payment.
+/// the board shows, every pet stands on its own seat, only open pets earn, the seats in use match the level, heart
+/// coins and merge points never fall except by a payment, and the saved game and the preferences never failed.
 /// </summary>
 internal sealed class BoardWatch(Player player)
 {
@@ -54,6 +54,9 @@ internal sealed class BoardWatch(Player player)
         Assert.True(earning.Count == 0, $"{when}: {earning.Count} pets count in the income but stand on no seat");
         Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture),
             player.Scene.Find("ExperienceBar")!.GetComponent<PetMerge.Game.Pages.ExperienceBar.ExpBarBehaviour>()!.levelText.Text);
+
+        // The saved game and the preferences speak up in the log only when they could not be written or read.
+        Assert.DoesNotContain(player.Game.Platform.Log.Lines, line => line.StartsWith("Saved game:") || line.StartsWith("Preferences:"));
 
         ulong nowCoins = HeartCoin.Instence.GetHeartCoin();
         Assert.True(nowCoins >= coins, $"{when}: heart coins fell from {coins} to {nowCoins}");
