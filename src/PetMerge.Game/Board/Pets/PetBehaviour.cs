@@ -103,9 +103,10 @@ public sealed class PetBehaviour : Component, IEarningPet
         if (curCageType == PetData.CageType.Gift && petLevel < PetManager.Manager.GetMaxPetLevel())
         {
             // Without the popup in the scene the gift opens as if its own level had been chosen.
+            // The popup covers the board while it asks, so the cage takes no second tap meanwhile; a popup closed
+            // without a choice leaves the cage to be tapped again.
             if (Scene.Find("PopupPage")?.GetComponent<IPetUpgradeOffer>() is IPetUpgradeOffer offer)
             {
-                opening = true;
                 offer.ShowPetUpgradeView(petLevel, ChoseUpgrade);
                 return;
             }
@@ -118,7 +119,7 @@ public sealed class PetBehaviour : Component, IEarningPet
 
     private void ChoseUpgrade(int level)
     {
-        if (Owner.IsDestroyed) return;
+        if (Owner.IsDestroyed || opening) return;
         if (level != petLevel)
         {
             Scene.Find("GameControl")?.GetComponent<GameControl>()?.FallPet(level, PetData.CageType.Gift, petSeat);
