@@ -110,6 +110,19 @@ public sealed class BoardMergeTests
     }
 
     [Fact]
+    public void A_drag_that_starts_while_the_pet_flies_home_is_ignored()
+    {
+        using var game = new BoardGame(savedGame: SavedBoard.With(3, (1, 5, true)), beforeEntering: Highest(9));
+        System.Numerics.Vector2 home = game.ScreenOf(game.Seat(1).petPos.Position);
+        game.Game.Drag(home, home + new System.Numerics.Vector2(30, 0), steps: 3);
+        // Within the return's 0.2 s: press again and pull the pet onto an empty seat.
+        game.Game.Drag(home + new System.Numerics.Vector2(20, 0), game.ScreenOf(game.Seat(5).petPos.Position), steps: 30);
+        game.Run(0.5);
+        Assert.Equal(5, game.BoardLevels()[1]);
+        Assert.True(System.Numerics.Vector2.Distance(game.Seat(1).GetPetLocalPos(), game.PetOn(1)!.Owner.LocalPosition) < 1e-4f);
+    }
+
+    [Fact]
     public void Swaps_and_moves_survive_saving_and_loading()
     {
         string folder = Path.Combine(Path.GetTempPath(), "petmerge-board-" + Guid.NewGuid().ToString("N"));
