@@ -125,6 +125,7 @@ public sealed class PetTouchEvents : Component, IBeginDragHandler, IDragHandler,
         PetManager.Manager.PetLevelUp(originPet!.GetComponent<PetBehaviour>()!, Pet);
         Pet.Seat.DestroyCurPet();
         targetSeat.DestroyCurPet();
+        targetSeat.HoldMergeResult(level, DragRules.MergeResultKind(level, PetManager.Manager.GetMaxPetLevel()));
         Scene.Send("newbeeTaskPage", "actionMerge", level);
         PetLevelUp(level, targetSeat.Owner);
         isAnimating = false;

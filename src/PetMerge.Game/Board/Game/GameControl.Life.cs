@@ -103,7 +103,8 @@ public sealed partial class GameControl
         }
         if (paused)
         {
-            OfflineManager.Manager.SaveDateTime();
+            // Until the start sequence has paid the time away, the leave time on record is still the real one.
+            if (started) OfflineManager.Manager.SaveDateTime();
             SaveManager.Manager.SaveGame(theme);
             return;
         }
@@ -115,7 +116,7 @@ public sealed partial class GameControl
 
     protected override void OnApplicationQuit()
     {
-        OfflineManager.Manager.SaveDateTime();
+        if (started) OfflineManager.Manager.SaveDateTime();
         SaveManager.Manager.SaveGame(ThemeManager.Manager.GetCurrentTheme());
     }
 }

@@ -28,6 +28,18 @@ public sealed class SeatBehaviour : Component
         record.cageType = cageType;
     }
 
+    /// <summary>
+    /// Puts a merge's result on the record before its pet appears: a save while the two pets shrink (quitting,
+    /// minimising) then keeps the merged pet instead of two empty seats.
+    /// </summary>
+    public void HoldMergeResult(int petIndex, PetData.CageType cageType)
+    {
+        SeatData record = EnsureRecord();
+        record.petIndex = petIndex;
+        record.cageType = cageType;
+        record.isOpenCage = cageType != PetData.CageType.Unknown;
+    }
+
     /// <summary>The pet left by a merge or a move; the pet object itself is destroyed by its owner.</summary>
     public void DestroyCurPet()
     {
