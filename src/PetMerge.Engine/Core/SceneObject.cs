@@ -135,8 +135,6 @@ public sealed class SceneObject
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
-    public void SetAsFirstSibling() => SetSiblingIndex(0);
-
     internal void SetSceneRecursive(Scene? scene)
     {
         Scene = scene;

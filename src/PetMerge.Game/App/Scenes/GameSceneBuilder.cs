@@ -30,7 +30,6 @@ public static class GameSceneBuilder
     public static void Build(Scene scene)
     {
         GameControl game = scene.CreateObject("GameControl").AddComponent<GameControl>();
-        PetFactory.EnsureTemplates(scene.Host);
 
         Camera camera = SceneBuilders.Camera(scene);
         camera.Owner.Position = BoardView.CameraPosition;
