@@ -23,8 +23,6 @@ public sealed class SceneManager
 
     public void Register(string name, Action<Scene> builder) => builders[name] = builder;
 
-    public bool IsRegistered(string name) => builders.ContainsKey(name);
-
     /// <summary>Replaces the current scene at the end of this frame.</summary>
     public void Load(string name)
     {

@@ -27,7 +27,6 @@ internal sealed class BoardGame : IDisposable
         Func<BoardGame, bool>? startedWhen = null)
     {
         Game = new GameRun(seed, dataFolder, width, height);
-        if (!Host.Scenes.IsRegistered(SceneNames.Game)) Host.Scenes.Register(SceneNames.Game, GameSceneBuilder.Build);
         Game.RunUntilScene(SceneNames.Home);
         Game.Run(0.6); // home uncovers first; a theme entered meanwhile would be overridden by that fade
         if (savedGame is not null) PrepareSave(theme, savedGame);
