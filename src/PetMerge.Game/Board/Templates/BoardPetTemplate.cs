@@ -39,7 +39,7 @@ public static class BoardPetTemplate
     /// <summary>Slot k of the income figure sits at 0.2 × (k − 1): the figure's start position then centres it.</summary>
     public const float IncomeSlotSpacing = 0.2f;
     public const float IncomeGlyphScale = 0.42f;
-    public const float IncomeFigureScale = 1.25f;
+    public const float IncomeFigureScale = 1.4f;
 
     /// <summary>The level-40 kinds' own dance: a hop with a twist of the shoulders.</summary>
     private static readonly ScaleKey[] CrownDance =
@@ -141,8 +141,12 @@ public static class BoardPetTemplate
 
     private static IncomeTextBehaviour IncomeFigure(SceneObject root)
     {
-        SceneObject figure = root.Scene!.CreateObject("incomeText", root);
-        figure.LocalScale = new Vector2(IncomeFigureScale);
+        // The figure places itself by its own rule at glyph scale 1, centred over the pet; an anchor enlarges it
+        // about the pet's head so that it stays centred and starts at the same height.
+        SceneObject anchor = root.Scene!.CreateObject("incomeAnchor", root);
+        anchor.LocalScale = new Vector2(IncomeFigureScale);
+        anchor.LocalPosition = new Vector2(0f, IncomeTextBehaviour.StartPosition(1).Y * (1f - IncomeFigureScale));
+        SceneObject figure = root.Scene!.CreateObject("incomeText", anchor);
         var slots = new SpriteRenderer[IncomeTextBehaviour.SlotCount];
         for (int k = 0; k < slots.Length; k++)
         {
