@@ -109,20 +109,4 @@ public class BoardFrameBenchmark
         for (double t = 0; t < limit && !condition(); t += Frame) host.Advance(Frame);
         if (!condition()) throw new InvalidOperationException("The benchmark's game did not start");
     }
-
-    /// <summary>Counts the calls and keeps nothing.</summary>
-    private sealed class CountingRenderer : IRenderer
-    {
-        public int Calls;
-
-        public void DrawQuad(ITexture texture, RectF source, in Matrix3x2 transform, Color color) => Calls++;
-
-        public void DrawTriangles(ITexture texture, ReadOnlySpan<Vertex> vertices) => Calls++;
-
-        public void DrawText(string text, float fontSize, in Matrix3x2 transform, Color color) => Calls++;
-
-        public void PushClip(RectF screenRect) { }
-
-        public void PopClip() { }
-    }
 }

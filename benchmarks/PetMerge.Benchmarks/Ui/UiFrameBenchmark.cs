@@ -100,20 +100,4 @@ public class UiFrameBenchmark
         rect.AnchoredPosition = at;
         return rect;
     }
-
-    /// <summary>Counts the draw calls and keeps nothing, so the figure is the engine's own cost.</summary>
-    private sealed class CountingRenderer : IRenderer
-    {
-        public int Calls { get; set; }
-
-        public void DrawQuad(ITexture texture, RectF source, in Matrix3x2 transform, Color color) => Calls++;
-
-        public void DrawTriangles(ITexture texture, ReadOnlySpan<Vertex> vertices) => Calls++;
-
-        public void DrawText(string text, float fontSize, in Matrix3x2 transform, Color color) => Calls++;
-
-        public void PushClip(RectF screenRect) { }
-
-        public void PopClip() { }
-    }
 }
