@@ -38,8 +38,8 @@ public sealed class InterruptedSessionsPlaythroughTests : IDisposable
         Assert.Equal(4, again.BoardLevels()[2]);
     }
 
-    [Fact]
-    public void Quitting_during_the_loading_screen_keeps_the_time_away_for_the_next_start()
+    /// <summary>Plays two pets for a moment, quits, and comes back ten minutes later as far as the loading screen.</summary>
+    private (Player Player, ulong PerSecond, ulong CoinsAtHome) BackToTheLoadingScreen()
     {
         var player = Enter(SavedBoard.With(3, (1, 5, true), (2, 6, true)));
         player.Run(2);
@@ -48,9 +48,17 @@ public sealed class InterruptedSessionsPlaythroughTests : IDisposable
 
         var again = new Player(folder, player.Now.AddSeconds(600));
         again.WaitForHome();
+        ulong coins = HeartCoin.Instence.GetHeartCoin();
         again.TapUi(again.Cell(Theme.Cat).Find("btnOK")!);
         again.RunUntil(() => again.Scene.Name == SceneNames.Game && TransitionLoading.Instance is { } l && l.Owner.ActiveInHierarchy,
             5, "the loading screen");
+        return (again, perSecond, coins);
+    }
+
+    [Fact]
+    public void Quitting_during_the_loading_screen_keeps_the_time_away_for_the_next_start()
+    {
+        (Player again, ulong perSecond, _) = BackToTheLoadingScreen();
         again.Host.Quit();
 
         var third = new Player(folder, again.Now.AddSeconds(5));
@@ -64,17 +72,7 @@ public sealed class InterruptedSessionsPlaythroughTests : IDisposable
     [Fact]
     public void Minimising_during_the_loading_screen_keeps_the_income_of_the_time_away()
     {
-        var player = Enter(SavedBoard.With(3, (1, 5, true), (2, 6, true)));
-        player.Run(2);
-        ulong perSecond = SaveManager.Manager.GetFinancialData().persecondHeartCoin;
-        player.Host.Quit();
-
-        var again = new Player(folder, player.Now.AddSeconds(600));
-        again.WaitForHome();
-        ulong coins = HeartCoin.Instence.GetHeartCoin();
-        again.TapUi(again.Cell(Theme.Cat).Find("btnOK")!);
-        again.RunUntil(() => again.Scene.Name == SceneNames.Game && TransitionLoading.Instance is { } l && l.Owner.ActiveInHierarchy,
-            5, "the loading screen");
+        (Player again, ulong perSecond, ulong coins) = BackToTheLoadingScreen();
         again.Host.SetPaused(true);
         again.Game.Platform.LocalClock.Advance(TimeSpan.FromSeconds(5));
         again.Host.SetPaused(false);
