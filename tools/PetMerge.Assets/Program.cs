@@ -21,6 +21,7 @@ IAssetGenerator[] generators =
     new LevelUpPageGenerator(),
     new LoadingGenerator(),
     new InterfaceKitGenerator(),
+    new TaskArtGenerator(),
     new EffectsGenerator(),
     new PetMerge.Assets.Audio.AudioGenerator(), new PetMerge.Assets.Font.FontGenerator(),
     new PetMerge.Assets.Pets.PetGenerator(), new PetMerge.Assets.Decorations.DecorationGenerator(),

@@ -3,6 +3,7 @@ using PetMerge.Game.App.Scenes;
 using PetMerge.Game.App.Templates;
 using PetMerge.Game.Board.Templates;
 using PetMerge.Game.Runtime;
+using PetMerge.Game.Tasks.Page;
 
 namespace PetMerge.Game.App;
 
@@ -15,6 +16,7 @@ public static class GameBootstrap
         GameContext context = GameContext.Start(s.Preferences, s.LocalClock, s.Random, s.Log, s.DataFolder);
         context.Engine = host;
         context.Messages = new SceneMessenger(host);
+        context.Tasks = new TaskPageReports();
         // Templates exist before the splash scene loads them into the catalogue.
         BoardPetTemplate.Register(host.Templates, host.Assets.Files);
         DisplayPetTemplates.Register(host.Templates, host.Assets.Files);

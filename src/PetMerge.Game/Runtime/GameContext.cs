@@ -88,6 +88,8 @@ public sealed class GameContext
 
     public void ShowGuideInStage(int stage) => Guide?.ShowGuideInStage(stage);
 
+    public void CompleteGuideInStage(int stage, int childStage) => Guide?.CompleteGuideInStage(stage, childStage);
+
     /// <summary>Sends a message by name to a scene object; dropped while no scene is plugged in.</summary>
     public void Send(string objectName, string methodName, object? argument = null) =>
         Messages?.Send(objectName, methodName, argument);

@@ -17,6 +17,8 @@ using PetMerge.Game.Pages.GetReward;
 using PetMerge.Game.Pages.LevelUp;
 using PetMerge.Game.Pages.TopBars;
 using PetMerge.Game.Pages.UnlockNewPet;
+using PetMerge.Game.Tasks.Newbie;
+using PetMerge.Game.Tasks.Page;
 using static PetMerge.Game.App.Scenes.GameSceneLayout;
 
 namespace PetMerge.Game.App.Scenes;
@@ -48,6 +50,8 @@ public static class GameSceneBuilder
         game.basketControl = Basket(canvas.Owner, game);
         TopBarsBuilder.Bars bars = TopBarsBuilder.Build(canvas.Owner);
         stars.levelIcon = bars.Experience.levelIcon;
+        TaskPageBuilder.Build(canvas.Owner);
+        NewbiePagesBuilder.Build(canvas.Owner);
         GetRewardPageBuilder.Build(canvas.Owner);
         LevelUpPageBuilder.Build(canvas.Owner, bars.Diamond.Owner);
         UnlockNewPetPageBuilder.Build(canvas.Owner, game.seatControl);

@@ -12,6 +12,7 @@ using PetMerge.Game.Board.Seats;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
+using PetMerge.Game.Tasks.Page;
 
 namespace PetMerge.Game.Board.Drag;
 
@@ -120,7 +121,7 @@ public sealed class PetTouchEvents : Component, IBeginDragHandler, IDragHandler,
         int level = Pet.petLevel + 1;
         AudioManager.Manager?.PlayAudio("Merge", false);
         if (TimerManager.Manager is TimerManager timer) timer.startTimer = true;
-        (GameContext.Current.Tasks as IBoardTaskReports)?.actionMerge(level);
+        TaskPage.actionMerge(level);
         MergePoint.Instence.EarnMergePoint(1);
         PetManager.Manager.PetLevelUp(originPet!.GetComponent<PetBehaviour>()!, Pet);
         Pet.Seat.DestroyCurPet();

@@ -15,6 +15,7 @@ using PetMerge.Game.Economy;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
 using PetMerge.Game.Pages.UnlockNewPet;
+using PetMerge.Game.Tasks.Page;
 
 namespace PetMerge.Game.Board.Pets;
 
@@ -113,7 +114,7 @@ public sealed class PetBehaviour : Component, IEarningPet
             ReportOpenGift();
         }
         else if (curCageType is PetData.CageType.Default or PetData.CageType.Buy)
-            (GameContext.Current.Tasks as IBoardTaskReports)?.actionOpenChest();
+            TaskPage.actionOpenChest();
         Open();
     }
 
@@ -130,7 +131,7 @@ public sealed class PetBehaviour : Component, IEarningPet
         Open();
     }
 
-    private static void ReportOpenGift() => (GameContext.Current.Tasks as IBoardTaskReports)?.actionOpenGift();
+    private static void ReportOpenGift() => TaskPage.actionOpenGift();
 
     private void Open()
     {

@@ -1,0 +1,78 @@
+using System.Numerics;
+using PetMerge.Engine.Drawing;
+
+namespace PetMerge.Game.Tasks.Page;
+
+/// <summary>
+/// The task page's and the welcome pages' layout numbers, texts and picture names (canvas units from the page's
+/// centre, y up; the entry buttons from the top corners).
+/// </summary>
+public static class TaskPageContent
+{
+    /// <summary>Over the board's buttons and bars, under the reward page that a claim opens.</summary>
+    public const int SortOrder = 150;
+
+    public static readonly Color CoverColor = new(0.2f, 0.12f, 0.08f, 0.72f);
+
+    public static readonly Vector2 PanelPosition = new(0, -60);
+    public static readonly Vector2 PanelSize = new(980, 1560);
+    public static readonly Vector2 TitlePosition = new(0, 722);
+    public static readonly Vector2 TitleSize = new(560, 140);
+    public const float TitleFontSize = 62f;
+    public static readonly Color TitleOutline = Color.FromHex("#A2456A");
+    public static readonly Vector2 ClosePosition = new(440, 700);
+    public static readonly Vector2 CloseSize = new(110, 110);
+
+    /// <summary>The frame the rows sit in; the selected tab's colour, so that tab reads as part of it.</summary>
+    public static readonly Vector2 FramePosition = new(0, -128);
+    public static readonly Vector2 FrameSize = new(920, 1350);
+
+    public const string Title = "任务";
+    public static readonly string[] TabTitles = ["每日任务", "每周任务", "成就"];
+    public static readonly string[] PanelNames = ["DailyTask", "WeeklyTask", "Achievement"];
+    public static readonly string[] TabNames = ["DailyTab", "WeeklyTab", "AchieveTab"];
+    public static readonly float[] TabX = [-305f, 0f, 305f];
+    public const float TabY = 610f;
+    public static readonly Vector2 TabSize = new(296, 118);
+    public const float TabFontSize = 46f;
+    public static readonly Vector2 TabDotPosition = new(122, 40);
+
+    /// <summary>Rows from the top of the frame: the first row's centre and the step down to the next.</summary>
+    public const float FirstRowY = 540f;
+    public const float RowStep = 216f;
+    public static readonly Vector2 RowSize = new(872, 200);
+
+    public const string ClaimCaption = "领取";
+    public const string HeartIcon = "icon_heartcoin";
+    public const string DiamondIcon = "icon_diamond";
+
+    /// <summary>The newbie page: five rows in the same frame, under the same title banner.</summary>
+    public const string NewbieTitle = "新手任务";
+
+    /// <summary>The seven-day page: three rows of cards, the seventh a wide one.</summary>
+    public const string SevenDayTitle = "七日礼包";
+    public static readonly Vector2 DayCardSize = new(276, 360);
+    public static readonly Vector2 LastDayCardSize = new(860, 300);
+    public static readonly Vector2[] DayPositions =
+    [
+        new(-292, 372), new(0, 372), new(292, 372),
+        new(-292, -8), new(0, -8), new(292, -8),
+        new(0, -370),
+    ];
+    public const string DayCaption = "第{0}天";
+
+    /// <summary>The entry buttons: the task page's at the top right, the welcome pages' at the top left.</summary>
+    public static readonly Vector2 EntrySize = new(124, 124);
+    public static readonly Vector2 TaskEntryPosition = new(-84, -300);
+    public static readonly Vector2 SevenDayEntryPosition = new(84, -300);
+    public static readonly Vector2 NewbieEntryPosition = new(84, -470);
+    public static readonly Vector2 EntryCaptionPosition = new(0, -70);
+    public static readonly Vector2 EntryCaptionSize = new(170, 50);
+    public const float EntryCaptionFontSize = 34f;
+    public static readonly Vector2 NoticePosition = new(44, 44);
+    public const string TaskEntryCaption = "任务";
+    public const string SevenDayEntryCaption = "七日礼包";
+    public const string NewbieEntryCaption = "新手任务";
+
+    public static readonly Color TextOutline = Color.FromHex("#7A4A2B");
+}
