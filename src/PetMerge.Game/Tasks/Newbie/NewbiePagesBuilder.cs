@@ -44,6 +44,7 @@ public static class NewbiePagesBuilder
     {
         newbeeTask? list = null;
         PageFrameBuilder.Frame frame = PageFrameBuilder.Build(uiRoot, newbeeTask.ObjectName, NewbieTitle, () => list!.hidePage);
+        Hint(frame, NewbieHint);
         list = frame.Root.AddComponent<newbeeTask>();
         list.page = frame.Canvas;
         list.taskNotice = notice;
@@ -56,12 +57,16 @@ public static class NewbiePagesBuilder
     {
         newbeeWeek? week = null;
         PageFrameBuilder.Frame frame = PageFrameBuilder.Build(uiRoot, newbeeWeek.ObjectName, SevenDayTitle, () => week!.hidePage);
+        Hint(frame, SevenDayHint);
         week = frame.Root.AddComponent<newbeeWeek>();
         week.page = frame.Canvas;
         week.weekNotice = notice;
         for (int i = 0; i < newbeeWeek.DayCount; i++) week.taskNodeList.Add(Day(frame.Content.Owner, i));
         return week;
     }
+
+    private static void Hint(PageFrameBuilder.Frame frame, string text) =>
+        UiFactory.Label(frame.Panel, "Hint", text, HintFontSize, HintPosition, HintSize);
 
     /// <summary>One day's card: its number, the gift, and the three looks the list switches between.</summary>
     private static SceneObject Day(SceneObject parent, int index)
@@ -90,7 +95,7 @@ public static class NewbiePagesBuilder
         get.Owner.LocalScale = Vector2.Zero;
         Image disable = UiFactory.Image(day, newbeeWeek.Disable, "week_veil", Vector2.Zero, size);
         disable.Owner.LocalScale = Vector2.Zero;
-        Image paw = UiFactory.Image(day, newbeeWeek.Paw, "week_paw", last ? new Vector2(260, 0) : new Vector2(0, -10), new Vector2(200, 200));
+        Image paw = UiFactory.Image(day, newbeeWeek.Paw, "week_paw", last ? new Vector2(300, 0) : new Vector2(60, -70), new Vector2(150, 150));
         paw.RaycastTarget = false;
         paw.Owner.LocalScale = Vector2.Zero;
         return day;

@@ -32,7 +32,7 @@ public static class PageFrameBuilder
         Label text = UiFactory.Label(banner.Owner, "Text", title, TitleFontSize, new Vector2(0, 8), TitleSize - new Vector2(260, 30),
             Color.White, outline: 4f);
         text.OutlineColor = TitleOutline;
-        UiFactory.Button(panel.Owner, "btnClose", "button_close", ClosePosition, CloseSize, () => close()());
+        UiFactory.Button(panel.Owner, "btnPageClose", "button_close", ClosePosition, CloseSize, () => close()());
         return new Frame(root.Owner, canvas, panel.Owner, content);
     }
 

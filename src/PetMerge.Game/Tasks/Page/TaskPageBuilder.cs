@@ -67,12 +67,13 @@ public static class TaskPageBuilder
         return panel.Owner.AddComponent<T>();
     }
 
-    /// <summary><paramref name="count"/> rows down the frame, from the top.</summary>
+    /// <summary><paramref name="count"/> rows down the frame, centred in it.</summary>
     public static IEnumerable<SceneObject> Rows(SceneObject parent, int count, Func<int, string> rewardIcon)
     {
         var rows = new List<SceneObject>();
+        float first = (count - 1) * RowStep / 2f;
         for (int i = 0; i < count; i++)
-            rows.Add(TaskRowBuilder.Build(parent, "Task" + (i + 1), new Vector2(0, FirstRowY - i * RowStep), RowSize, rewardIcon(i)));
+            rows.Add(TaskRowBuilder.Build(parent, "Task" + (i + 1), new Vector2(0, first - i * RowStep), RowSize, rewardIcon(i)));
         return rows;
     }
 }

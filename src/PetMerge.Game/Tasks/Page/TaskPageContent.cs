@@ -37,8 +37,7 @@ public static class TaskPageContent
     public const float TabFontSize = 46f;
     public static readonly Vector2 TabDotPosition = new(122, 40);
 
-    /// <summary>Rows from the top of the frame: the first row's centre and the step down to the next.</summary>
-    public const float FirstRowY = 540f;
+    /// <summary>Rows stand centred in the frame, one step apart.</summary>
     public const float RowStep = 216f;
     public static readonly Vector2 RowSize = new(872, 200);
 
@@ -48,9 +47,16 @@ public static class TaskPageContent
 
     /// <summary>The newbie page: five rows in the same frame, under the same title banner.</summary>
     public const string NewbieTitle = "新手任务";
+    public const string NewbieHint = "完成任务领取奖励";
+
+    /// <summary>Where the welcome pages, which have no tabs, write their line of explanation.</summary>
+    public static readonly Vector2 HintPosition = new(0, 606);
+    public static readonly Vector2 HintSize = new(860, 70);
+    public const float HintFontSize = 44f;
 
     /// <summary>The seven-day page: three rows of cards, the seventh a wide one.</summary>
     public const string SevenDayTitle = "七日礼包";
+    public const string SevenDayHint = "每天登录领取一份礼物";
     public static readonly Vector2 DayCardSize = new(276, 360);
     public static readonly Vector2 LastDayCardSize = new(860, 300);
     public static readonly Vector2[] DayPositions =
@@ -61,11 +67,11 @@ public static class TaskPageContent
     ];
     public const string DayCaption = "第{0}天";
 
-    /// <summary>The entry buttons: the task page's at the top right, the welcome pages' at the top left.</summary>
+    /// <summary>The entry buttons, in the band under the top bars: the task page's at the right, the welcome pages' at the left.</summary>
     public static readonly Vector2 EntrySize = new(124, 124);
     public static readonly Vector2 TaskEntryPosition = new(-84, -300);
     public static readonly Vector2 SevenDayEntryPosition = new(84, -300);
-    public static readonly Vector2 NewbieEntryPosition = new(84, -470);
+    public static readonly Vector2 NewbieEntryPosition = new(232, -300);
     public static readonly Vector2 EntryCaptionPosition = new(0, -70);
     public static readonly Vector2 EntryCaptionSize = new(170, 50);
     public const float EntryCaptionFontSize = 34f;

@@ -17,7 +17,7 @@ public static class TaskRowBuilder
     private const float TitleFontSize = 44f;
     private static readonly Vector2 BarPosition = new(-150, -38);
     private static readonly Vector2 BarSize = new(520, 50);
-    private const float BarFontSize = 32f;
+    private const float BarFontSize = 38f;
     private static readonly Vector2 ButtonPosition = new(310, -36);
     private static readonly Vector2 ButtonSize = new(196, 96);
     private static readonly Vector2 MarkPosition = new(310, -30);
@@ -40,7 +40,7 @@ public static class TaskRowBuilder
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.RaycastTarget = false;
-        Label count = UiFactory.Label(progress.Owner, "ProgressLabel", "", BarFontSize, BarPosition, BarSize, Color.White, outline: 3f);
+        Label count = UiFactory.Label(progress.Owner, "ProgressLabel", "", BarFontSize, BarPosition, BarSize, Color.White, outline: 5f);
         count.OutlineColor = TaskPageContent.TextOutline;
         Button claim = UiFactory.Button(progress.Owner, "GetRewardBtn", "button_green", ButtonPosition, ButtonSize, () => { },
             TaskPageContent.ClaimCaption, 44f);
