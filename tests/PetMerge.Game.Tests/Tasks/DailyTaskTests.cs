@@ -63,18 +63,25 @@ public sealed class DailyTaskTests
         Assert.Equal(Today(game), game.Prefs.GetInt("daily_task_date"));
     }
 
-    [Fact]
-    public void The_first_merge_after_midnight_is_not_counted_for_the_new_day()
+    /// <summary>The last merge of a period, and the first after it changed with the page not opened since.</summary>
+    [Theory]
+    [InlineData(false, "2026-01-01 23:59", "2026-01-02 00:01", "/ 50", 20260102)] // midnight
+    [InlineData(true, "2026-01-04 22:00", "2026-01-05 07:00", "/ 500", 20260105)]  // Sunday to Monday
+    public void The_first_merge_after_the_period_changed_is_not_counted_for_the_new_one(bool weekly, string before, string after,
+        string target, int newPeriod)
     {
-        using var game = new TaskScene(now: new DateTime(2026, 1, 1, 23, 59, 0, DateTimeKind.Local));
+        DateTime Parse(string text) => DateTime.ParseExact(text, "yyyy-MM-dd HH:mm", null);
+        using var game = new TaskScene(now: Parse(before));
+        CalendarTaskList list = weekly ? game.Weekly : game.Daily;
+        string Merges() => TaskScene.Row(list.taskGameobjectList, 0).Progress;
         TaskPage.actionMerge(2);
-        Assert.Equal("1 / 50", TaskScene.Row(game.Daily.taskGameobjectList, 0).Progress);
-        game.Clock.Now = new DateTime(2026, 1, 2, 0, 1, 0, DateTimeKind.Local);
+        Assert.Equal("1 " + target, Merges());
+        game.Clock.Now = Parse(after);
         TaskPage.actionMerge(2);
-        Assert.Equal("0 / 50", TaskScene.Row(game.Daily.taskGameobjectList, 0).Progress);
-        Assert.Equal(20260102, game.Prefs.GetInt("daily_task_date"));
+        Assert.Equal("0 " + target, Merges());
+        Assert.Equal(newPeriod, game.Prefs.GetInt(list.Key_Date));
         TaskPage.actionMerge(2);
-        Assert.Equal("1 / 50", TaskScene.Row(game.Daily.taskGameobjectList, 0).Progress);
+        Assert.Equal("1 " + target, Merges());
     }
 
     [Fact]

@@ -55,18 +55,4 @@ public sealed class WeeklyTaskTests
         game.Page.showTaskPage();
         Assert.Equal(("打开幸运礼盒75次", "0 / 75", "+1800", "open"), TaskScene.Row(game.Weekly.taskGameobjectList, 5));
     }
-
-    [Fact]
-    public void The_first_action_after_the_week_changed_is_not_counted_for_the_new_week()
-    {
-        using var game = new TaskScene(now: new DateTime(2026, 1, 4, 22, 0, 0, DateTimeKind.Local));
-        TaskPage.actionMerge(4);
-        Assert.Equal("1 / 500", TaskScene.Row(game.Weekly.taskGameobjectList, 0).Progress);
-        game.Clock.Now = new DateTime(2026, 1, 5, 7, 0, 0, DateTimeKind.Local);
-        TaskPage.actionMerge(4);
-        Assert.Equal("0 / 500", TaskScene.Row(game.Weekly.taskGameobjectList, 0).Progress);
-        Assert.Equal(20260105, game.Prefs.GetInt("weekly_task_date"));
-        TaskPage.actionMerge(4);
-        Assert.Equal("1 / 500", TaskScene.Row(game.Weekly.taskGameobjectList, 0).Progress);
-    }
 }
