@@ -56,8 +56,6 @@ public sealed class newbeeTask : TaskList
 
     public override IReadOnlyList<TaskDetail> TaskDetails => Table;
 
-    public static int TaskCount => Table.Length;
-
     protected override IEnumerable<string> ParamKeys => [Key_Task1Param, Key_Task2Param, Key_Task3Param, Key_Task4Param, Key_Task5Param];
 
     private NewbiePage View => pageView ??= new NewbiePage(() => page, () => taskNotice);
