@@ -9,6 +9,7 @@ public sealed class SceneManager
     private readonly Dictionary<string, Action<Scene>> builders = [];
     private readonly EngineHost host;
     private string? pending;
+    private Action? betweenScenes;
 
     internal SceneManager(EngineHost host)
     {
@@ -23,11 +24,15 @@ public sealed class SceneManager
 
     public void Register(string name, Action<Scene> builder) => builders[name] = builder;
 
-    /// <summary>Replaces the current scene at the end of this frame.</summary>
-    public void Load(string name)
+    /// <summary>
+    /// Replaces the current scene at the end of this frame. <paramref name="betweenScenes"/> runs once the old scene
+    /// is gone and before the new one is built: the moment to let go of what only the old scene used.
+    /// </summary>
+    public void Load(string name, Action? betweenScenes = null)
     {
         if (!builders.ContainsKey(name)) throw new ArgumentException($"No scene is registered as {name}", nameof(name));
         pending = name;
+        this.betweenScenes = betweenScenes;
     }
 
     /// <summary>Keeps a root object (and its subtree) alive across scene changes.</summary>
@@ -45,8 +50,11 @@ public sealed class SceneManager
     {
         if (pending is null) return false;
         string name = pending;
+        Action? between = betweenScenes;
         pending = null;
+        betweenScenes = null;
         Current.Unload();
+        between?.Invoke();
         Current = new Scene(name, host);
         builders[name](Current);
         return true;

@@ -6,7 +6,7 @@ namespace PetMerge.Engine.Tests.Core;
 public sealed class SceneLoadTests
 {
     [Fact]
-    public void Loading_replaces_the_scene_at_the_end_of_the_frame_and_kept_objects_live_on()
+    public void Loading_replaces_the_scene_at_the_end_of_the_frame_between_the_old_scenes_end_and_the_new_ones_build()
     {
         using var engine = new TestEngine();
         var log = new List<string>();
@@ -21,7 +21,7 @@ public sealed class SceneLoadTests
             {
                 if (asked) return;
                 asked = true;
-                engine.Host.Scenes.Load("GameScene");
+                engine.Host.Scenes.Load("GameScene", () => log.Add("between: old destroyed " + old.IsDestroyed));
                 Assert.Equal("Test", engine.Scene.Name);
             },
         });
@@ -35,7 +35,7 @@ public sealed class SceneLoadTests
         Assert.Equal("GameScene", engine.Scene.Name);
         Assert.True(old.IsDestroyed);
         Assert.False(transition.IsDestroyed);
-        Assert.Equal(["trans.Start", "home.Start", "trans.Update", "home.Update", "home.OnDisable", "home.OnDestroy", "game.Awake", "game.OnEnable"], log);
+        Assert.Equal(["trans.Start", "home.Start", "trans.Update", "home.Update", "home.OnDisable", "home.OnDestroy", "between: old destroyed True", "game.Awake", "game.OnEnable"], log);
         Assert.NotNull(engine.Scene.Find("GameControl"));
         Assert.Same(transition, engine.Scene.Find("TransitionManager"));
 

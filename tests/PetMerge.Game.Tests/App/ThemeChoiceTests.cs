@@ -133,13 +133,15 @@ public sealed class ThemeChoiceTests : IDisposable
     }
 
     [Fact]
-    public void Entering_a_theme_sets_it_loads_its_pictures_and_fades_into_the_game_scene()
+    public void Entering_a_theme_fades_out_of_home_then_sets_the_theme_and_builds_its_game_scene()
     {
         game.Tap(Centre + new Vector2(0, -ThemeChoiceContent.EnterButtonPosition.Y * Px));
-        Assert.Equal(Theme.Cat, ThemeManager.Manager.GetCurrentTheme());
+        Assert.Equal(Theme.none, ThemeManager.Manager.GetCurrentTheme()); // home is still on screen
         Assert.False(File.Exists(SaveManager.Manager.SavePath(Theme.none)));
         Assert.True(TransitionManager.Manager!.transPanel.ActiveSelf);
         game.RunUntilScene(SceneNames.Game, limit: 0.7);
+        Assert.Equal(Theme.Cat, ThemeManager.Manager.GetCurrentTheme());
+        Assert.False(File.Exists(SaveManager.Manager.SavePath(Theme.none)));
     }
 
     public void Dispose() => game.Dispose();

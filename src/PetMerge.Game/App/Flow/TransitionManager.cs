@@ -40,11 +40,14 @@ public sealed class TransitionManager : Component
         transPanel.SetActive(false);
     }
 
-    /// <summary>Covers the screen over <paramref name="duration"/> s, then loads the scene.</summary>
-    public static void TransToScene(string sceneName, float duration)
+    /// <summary>
+    /// Covers the screen over <paramref name="duration"/> s, then loads the scene; <paramref name="betweenScenes"/>
+    /// runs once the old scene is gone, before the new one is built.
+    /// </summary>
+    public static void TransToScene(string sceneName, float duration, Action? betweenScenes = null)
     {
         TransitionManager manager = Manager ?? throw new InvalidOperationException("The transition object is missing");
-        manager.Fade(1f, duration, () => manager.Host.Scenes.Load(sceneName));
+        manager.Fade(1f, duration, () => manager.Host.Scenes.Load(sceneName, betweenScenes));
     }
 
     /// <summary>Uncovers the screen over <paramref name="duration"/> s, hides the cover and calls back.</summary>

@@ -62,21 +62,43 @@ public sealed class ThemeCellBehaviour : Component
         Scene.Send(ThemeChoosePageControl.ObjectName, nameof(ThemeChoosePageControl.RefreshCells));
     }
 
+    /// <summary>
+    /// Enters this cell's theme. The board being played stays on screen, and in play, while the screen fades: until
+    /// it is gone it remains the loaded theme's, in its records, its pictures and its saves. Only then is the theme
+    /// switched and its pictures and templates loaded in place of the old ones.
+    /// </summary>
     public void BtnOKClick()
     {
         if (themeIndex == (int)Theme.none) return;
         AudioManager.Manager?.PlayAudio("Button", false);
         Owner.KillTweens();
-        if (Scene.Name == SceneNames.Game) OfflineManager.Manager.SaveDateTime();
-        ThemeManager themes = ThemeManager.Manager;
+        bool fromGame = Scene.Name == SceneNames.Game;
+        var next = (Theme)themeIndex;
+        SaveGameBeingLeft(fromGame);
+        TransitionManager.TransToScene(SceneNames.Game, 0.5f, () =>
+        {
+            // What the fading board still earned or received is saved with the rest.
+            SaveGameBeingLeft(fromGame);
+            EnterTheme(next);
+        });
+    }
+
+    private static void SaveGameBeingLeft(bool fromGame)
+    {
+        if (fromGame) OfflineManager.Manager.SaveDateTime();
+        Theme current = ThemeManager.Manager.GetCurrentTheme();
         // At home no theme has been chosen yet: saving would only write the cat game under the name "none".
-        if (themes.GetCurrentTheme() != Theme.none) SaveManager.Manager.SaveGame(themes.GetCurrentTheme());
-        themes.SetCurrentTheme((Theme)themeIndex);
+        if (current != Theme.none) SaveManager.Manager.SaveGame(current);
+    }
+
+    private static void EnterTheme(Theme theme)
+    {
+        ThemeManager themes = ThemeManager.Manager;
+        themes.SetCurrentTheme(theme);
         ResourcesManager resources = ResourcesManager.Manager;
         resources.LoadThemeSprite();
         string name = themes.GetThemeString(StringType.typeString);
         resources.LoadPrefabInPath(ResourcesManager.PrefabsRoot + "UI" + name);
         resources.LoadPrefabInPath(ResourcesManager.PrefabsRoot + name);
-        TransitionManager.TransToScene(SceneNames.Game, 0.5f);
     }
 }

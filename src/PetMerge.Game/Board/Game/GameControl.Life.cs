@@ -28,7 +28,14 @@ public sealed partial class GameControl
     /// <summary>Whether the start sequence has handed the board to the player (the drop timer may run).</summary>
     public bool started;
 
-    protected override void Awake() => SaveManager.Manager.LoadGame(ThemeManager.Manager.GetCurrentTheme());
+    /// <summary>The theme whose game this scene loaded: every save of the scene goes to its file.</summary>
+    public Theme theme;
+
+    protected override void Awake()
+    {
+        theme = ThemeManager.Manager.GetCurrentTheme();
+        SaveManager.Manager.LoadGame(theme);
+    }
 
     protected override void Start()
     {
@@ -95,7 +102,6 @@ public sealed partial class GameControl
 
     protected override void OnApplicationPause(bool paused)
     {
-        Theme theme = ThemeManager.Manager.GetCurrentTheme();
         if (BoardGuide.IsFirstStage())
         {
             if (paused) SaveManager.Manager.SaveGame(theme);
@@ -117,6 +123,6 @@ public sealed partial class GameControl
     protected override void OnApplicationQuit()
     {
         if (started) OfflineManager.Manager.SaveDateTime();
-        SaveManager.Manager.SaveGame(ThemeManager.Manager.GetCurrentTheme());
+        SaveManager.Manager.SaveGame(theme);
     }
 }
