@@ -12,7 +12,7 @@ namespace PetMerge.Game.Save;
 /// in one step, keeping the old file as "name.bak"; a crash or power cut at any moment leaves either the old or the new
 /// file whole. Loading refuses files of absurd size; a file that cannot be read is moved aside as
 /// "name.corrupt-yyyyMMdd-HHmmss" (never overwritten, never deleted), and the previous generation is tried in its place.
-/// Every such event leaves a line in the log; none of them stops the game.
+/// A missing file is no game at all, whatever lies beside it. Every such event leaves a line in the log; none of them stops the game.
 /// </para>
 /// </summary>
 internal sealed class SaveFile(string path, ILocalClock clock, ILog log, Func<Stream, Stream>? tempStreamFilter = null)
@@ -24,26 +24,35 @@ internal sealed class SaveFile(string path, ILocalClock clock, ILog log, Func<St
     private string BackupPath => Path + ".bak";
 
     /// <summary>
-    /// The saved game, or null when there is none to load (or none could be read): the caller starts a new game.
-    /// The previous generation also stands in when the file itself is missing: after a damaged file was put aside,
-    /// the game recovered from it until the next save.
+    /// The saved game, or null when there is none (a new game starts) or none could be read. An absent file means no
+    /// game, even with a previous generation beside it: a player who deletes a theme's file starts that theme over.
+    /// The previous generation stands in only for a file that exists and cannot be read, and is then put back in the
+    /// file's place, so a game recovered from it survives a crash before the next save.
     /// </summary>
     public SaveData? Load()
     {
-        bool hasCurrent = File.Exists(Path);
-        if (hasCurrent && TryRead(Path) is { } current) return current;
-        if (!File.Exists(BackupPath))
-        {
-            if (hasCurrent) log.Write($"Saved game: nothing readable is left for {Path}; a new game starts.");
-            return null;
-        }
-        if (TryRead(BackupPath) is { } previous)
+        if (!File.Exists(Path)) return null;
+        if (TryRead(Path) is { } current) return current;
+        if (File.Exists(BackupPath) && TryRead(BackupPath) is { } previous)
         {
             log.Write($"Saved game: loaded the previous save {BackupPath} instead.");
+            Restore(BackupPath);
             return previous;
         }
         log.Write($"Saved game: nothing readable is left for {Path}; a new game starts.");
         return null;
+    }
+
+    private void Restore(string generation)
+    {
+        try
+        {
+            File.Copy(generation, Path, overwrite: false);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write($"Saved game: could not put {generation} back as {Path} ({e.Message}).");
+        }
     }
 
     /// <summary>Writes <paramref name="data"/>; on failure the file on disk is left as it was and false is returned.</summary>

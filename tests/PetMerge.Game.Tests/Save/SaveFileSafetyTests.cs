@@ -81,9 +81,9 @@ public sealed class SaveFileSafetyTests : IDisposable
         Assert.Equal(1ul, Saves.GetFinancialData().totalHeartCoin);
         string aside = Assert.Single(Directory.GetFiles(game.SaveFolder, "SaveData_Cat.corrupt-*"));
         Assert.EndsWith(".corrupt-20260314-150926", aside);
-        Assert.False(File.Exists(CatFile));
         Assert.Contains(game.Log.Lines, l => l.Contains("unreadable") && l.Contains(aside));
         Assert.Contains(game.Log.Lines, l => l.Contains("previous save"));
+        Assert.Equal(File.ReadAllBytes(CatFile + ".bak"), File.ReadAllBytes(CatFile)); // put back in the file's place
 
         // The next save writes a new file and leaves the generation it recovered from in place.
         Saves.SaveGame(Theme.Cat);
@@ -102,6 +102,19 @@ public sealed class SaveFileSafetyTests : IDisposable
         Saves.LoadGame(Theme.Cat);
 
         Assert.Equal(1ul, Saves.GetFinancialData().totalHeartCoin);
+    }
+
+    [Fact]
+    public void A_deleted_file_starts_a_new_game_and_its_previous_generation_stays_unused()
+    {
+        SaveTwoGenerations();
+        File.Delete(CatFile);
+
+        Saves.LoadGame(Theme.Cat);
+
+        Assert.Equal(RecordDump.Of(SampleGames.NewGame(petType: 0)), RecordDump.Of(Saves.saveData));
+        Assert.True(File.Exists(CatFile + ".bak"));
+        Assert.Empty(game.Log.Lines);
     }
 
     [Theory]
