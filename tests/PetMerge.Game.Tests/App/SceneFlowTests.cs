@@ -46,6 +46,26 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_loading_screen_shows_one_tip_from_its_first_frame_until_it_hides()
+    {
+        using var board = new Board.BoardGame(startedWhen: _ => true);
+        TransitionLoading loading = TransitionLoading.Instance!;
+        var tips = new HashSet<string>();
+        double shown = 0;
+        for (; loading.Owner.ActiveInHierarchy && shown < 5; shown += Board.BoardGame.Frame)
+        {
+            tips.Add(loading.tipsText.Text);
+            board.Host.Advance(Board.BoardGame.Frame);
+        }
+        string tip = Assert.Single(tips);
+        Assert.StartsWith("Tips: ", tip);
+        Assert.Contains(tip["Tips: ".Length..], loading.tipsList);
+        Assert.InRange(shown, GameControlFadeIn + TransitionLoading.MinSeconds, GameControlFadeIn + TransitionLoading.MaxSeconds + 0.05);
+    }
+
+    private const double GameControlFadeIn = PetMerge.Game.Board.Game.GameControl.FadeInSeconds;
+
+    [Fact]
     public void The_camera_fits_the_design_height_or_width()
     {
         var setting = new CameraSetting();

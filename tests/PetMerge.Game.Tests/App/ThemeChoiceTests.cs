@@ -60,6 +60,29 @@ public sealed class ThemeChoiceTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_begun_while_the_carousel_settles_starts_from_where_the_finger_is()
+    {
+        DragBy(-500); // released: the dog cell settles into the centre for 0.2 s
+        Assert.True(Carousel.isAnimate);
+        Vector2 finger = Centre + new Vector2(300, 0);
+        game.Host.PointerDown(finger);
+        game.Host.Advance(1 / 60.0);
+        finger.X -= 30; // past the drag threshold: the drag begins during the settle
+        game.Host.PointerMove(finger);
+        game.Host.Advance(1 / 60.0);
+        Assert.True(Carousel.isAnimate);
+        finger.X -= 40; // moves while settling do not count either
+        game.Host.PointerMove(finger);
+        game.Run(0.25);
+        Assert.False(Carousel.isAnimate);
+        Assert.Equal([-820f, 0f, 820f], Xs, (a, b) => MathF.Abs(a - b) < 0.5f);
+
+        game.Host.PointerMove(finger - new Vector2(100 * Px, 0));
+        game.Host.Advance(1 / 60.0);
+        Assert.Equal([-920f, -100f, 720f], Xs, (a, b) => MathF.Abs(a - b) < 0.5f);
+    }
+
+    [Fact]
     public void A_cell_halfway_to_the_centre_is_drawn_at_085()
     {
         DragBy(-410, release: false);

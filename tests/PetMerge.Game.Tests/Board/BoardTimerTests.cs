@@ -104,6 +104,29 @@ public sealed class BoardTimerTests
     }
 
     [Fact]
+    public void A_tapped_gift_keeps_flying_while_it_pops_and_cannot_be_tapped_twice()
+    {
+        using var game = new BoardGame();
+        var gift = game.Scene.Find("FlyGift")!.GetComponent<PetMerge.Game.Board.Gifts.ButterflyBehaviour>()!;
+        var home = gift.Owner.Position;
+        gift.ShowGift();
+        game.Run(2);
+        game.Game.Tap(game.ScreenOf(gift.Owner.Position));
+        Assert.False(gift.IsFlying);
+        var path = new List<System.Numerics.Vector2>();
+        for (int frame = 0; frame < 15; frame++) // the pop lasts 0.3 s
+        {
+            path.Add(gift.Owner.Position);
+            game.Host.Advance(BoardGame.Frame);
+        }
+        Assert.Equal(path.Count, path.Distinct().Count()); // on its way every frame, never frozen
+        Assert.DoesNotContain(home, path);
+        game.Run(0.1);
+        Assert.Equal(home, gift.Owner.Position);
+        Assert.Equal(System.Numerics.Vector2.Zero, gift.butterflyGift.LocalScale + gift.mailGift.LocalScale);
+    }
+
+    [Fact]
     public void Merging_restarts_a_stopped_timer_without_resetting_its_count()
     {
         using var game = new BoardGame(savedGame: SavedBoard.Full(1, 3, 3, 4, 5, 6, 7));

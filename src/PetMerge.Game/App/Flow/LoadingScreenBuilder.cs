@@ -27,6 +27,8 @@ public static class LoadingScreenBuilder
         loading.gifImg = gif;
         loading.tipsText = tips;
         loading.gifAnimation = animator;
+        // The screen covers the game scene from its first drawn frame, while the scene uncovers: with its tip.
+        loading.ShowRandTips();
         return loading;
     }
 }

@@ -47,9 +47,10 @@ public sealed class TransitionLoading : Component
     public void ShowRandTips() =>
         tipsText.Text = "Tips: " + tipsList[GameContext.Current.Random.Range(0, tipsList.Count)];
 
+    /// <summary>Keeps the screen up for a random while, with the tip it already shows, then hides it and calls back.</summary>
     public void ShowTransitionLoading(Action? loadingCallback)
     {
-        ShowRandTips();
+        if (tipsText.Text.Length == 0) ShowRandTips();
         Owner.SetActive(true);
         PlayGif();
         float wait = GameContext.Current.Random.Range(MinSeconds, MaxSeconds);

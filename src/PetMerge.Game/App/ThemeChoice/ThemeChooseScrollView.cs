@@ -37,19 +37,22 @@ public sealed class ThemeChooseScrollView : Component, IBeginDragHandler, IDragH
     // Drag distances are measured in the carousel's own units, so a cell stays under the finger at any window size.
     private float PointerX(PointerEventData e) => e.LocalPosition(Owner).X;
 
+    /// <summary>
+    /// A drag starts from where the finger is, even while the carousel settles: moves during the settle are not
+    /// applied, but each one still becomes the point the next move is measured from.
+    /// </summary>
     public void OnBeginDrag(PointerEventData eventData)
     {
-        if (isAnimate) return;
         beginPosX = PointerX(eventData);
         startDrag = true;
     }
 
     public void OnDrag(PointerEventData eventData)
     {
-        if (isAnimate) return;
         float x = PointerX(eventData);
         float d = x - beginPosX;
         beginPosX = x;
+        if (isAnimate) return;
         if (d > 0 && First.LocalPosition.X >= edge) return;
         if (d <= 0 && Last.LocalPosition.X <= -edge) return;
         foreach (SceneObject cell in themeList.Values)
@@ -65,9 +68,9 @@ public sealed class ThemeChooseScrollView : Component, IBeginDragHandler, IDragH
 
     public void OnEndDrag(PointerEventData eventData)
     {
+        startDrag = false;
         if (isAnimate) return;
         isAnimate = true;
-        startDrag = false;
         SceneObject? edgeCell = First.LocalPosition.X >= edge ? First : Last.LocalPosition.X <= -edge ? Last : null;
         if (edgeCell is not null)
         {

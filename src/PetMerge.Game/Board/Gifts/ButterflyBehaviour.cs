@@ -33,9 +33,10 @@ public sealed class ButterflyBehaviour : Component, IPointerClickHandler
     public Vector2[] wayPoints = [];
 
     private Sequence? flight;
+    private bool tapped;
 
-    /// <summary>Whether a gift is in the air: only a flying gift can be tapped.</summary>
-    public bool IsFlying => flight is { IsActive: true };
+    /// <summary>Whether a gift is in the air and not tapped yet: only such a gift can be tapped.</summary>
+    public bool IsFlying => flight is { IsActive: true } && !tapped;
 
     protected override void Start()
     {
@@ -52,9 +53,12 @@ public sealed class ButterflyBehaviour : Component, IPointerClickHandler
         else ShowGuideHand();
         particle.Play();
         isButterfly = GameContext.Current.Random.Range(1, 3) == 2;
+        butterflyGift.KillTweens(); // a pop still playing from the last flight
+        mailGift.KillTweens();
         butterflyGift.LocalScale = isButterfly ? Vector2.One : Vector2.Zero;
         mailGift.LocalScale = isButterfly ? Vector2.Zero : Vector2.One;
         flight?.Kill();
+        tapped = false;
         Owner.Position = originPos;
         flight = Host.Tweens.Sequence();
         for (int i = 1; i < wps.Count; i++) flight.Append(Owner.TweenMove(wps[i], SegmentSeconds).SetEase(Ease.Linear));
@@ -83,18 +87,21 @@ public sealed class ButterflyBehaviour : Component, IPointerClickHandler
         AudioManager.Manager?.PlayAudio("Button", false);
         particle.Stop();
         SceneObject shown = isButterfly ? butterflyGift : mailGift;
-        flight?.Kill();
-        flight = null;
+        tapped = true;
         shown.KillTweens();
+        // The gift pops on the wing: its flight goes on until the pop ends, then it goes home out of sight.
         Host.Tweens.Sequence()
             .Append(shown.TweenScale(1.2f, 0.05f))
             .AppendInterval(0.05)
             .Append(shown.TweenScale(0f, 0.2f))
             .AppendCallback(() =>
             {
+                flight?.Kill();
+                flight = null;
                 Owner.KillTweens();
                 Owner.Position = originPos;
-            });
+            })
+            .SetTarget(shown);
         Scene.Send("PopupPage", "ShowPage", isButterfly ? PopupType.butterfly : PopupType.adReward);
     }
 
