@@ -1,4 +1,5 @@
 using System.Globalization;
+using PetMerge.Engine.Core;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
 
@@ -13,7 +14,8 @@ namespace PetMerge.Game.Economy;
 /// </summary>
 public sealed class BoostService(GameContext context)
 {
-    public const int TicksPerBoostSecond = 60;
+    /// <summary>A boost second lasts 1.2 s of ticks, a little longer than a real one, as the boosts have always run.</summary>
+    public const int TicksPerBoostSecond = 6 * Tick.PerSecond / 5;
 
     /// <summary>Fixed ticks since the last count-down, 0 to 59.</summary>
     public int counter;
@@ -32,8 +34,8 @@ public sealed class BoostService(GameContext context)
         if (Saves.Get50XBoostTime() > 0) Saves.Add50XBoostTime(-1);
         HeartCoin.Instence.SetBoostMultiple(GetCurTotalMultiple());
         context.Send("WarehouseScrollView", "UpdateBottomBar");
-        context.Send("HeartCoinBar", "UpdateBoostUI");
-        context.Send("HeartCoinBar", "UpdateUI", PetManager.Manager.CaculatePetIncomePerSecond());
+        context.Send(BarRefresh.HeartCoinBar, BarRefresh.UpdateBoosts);
+        context.Send(BarRefresh.HeartCoinBar, BarRefresh.UpdateIncome, PetManager.Manager.CaculatePetIncomePerSecond());
     }
 
     /// <summary>

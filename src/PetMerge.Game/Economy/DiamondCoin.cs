@@ -37,6 +37,6 @@ public sealed class DiamondCoin
     {
         context.Preferences.SetInt(diamondKey, total);
         context.Preferences.Save();
-        context.Send("DiamondBar", "UpdateDiamondInfo");
+        context.Send(BarRefresh.DiamondBar, BarRefresh.UpdateDiamonds);
     }
 }

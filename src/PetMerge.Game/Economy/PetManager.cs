@@ -24,7 +24,7 @@ public sealed class PetManager
     public void NewPet(IEarningPet pet)
     {
         if (!petList.Contains(pet)) petList.Add(pet);
-        context.Send("HeartCoinBar", "UpdateUI", CaculatePetIncomePerSecond());
+        context.Send(BarRefresh.HeartCoinBar, BarRefresh.UpdateIncome, CaculatePetIncomePerSecond());
     }
 
     /// <summary>Both pets leave the open list: they are merging.</summary>

@@ -81,6 +81,28 @@ public sealed partial class GameSource
         return chars;
     }
 
+    /// <summary>
+    /// Every message sent by name (each call of a <c>Send</c>), with its object and message arguments: a literal as
+    /// its value in double quotes, any other expression as written.
+    /// </summary>
+    public IReadOnlyList<(string File, string Object, string Method)> Sends()
+    {
+        var sends = new List<(string, string, string)>();
+        foreach (var (file, source) in files)
+            foreach (Match m in SendPattern().Matches(source.Masked))
+            {
+                List<string> args = Arguments(source.Masked, m.Index + m.Length);
+                if (args.Count >= 2) sends.Add((file, Expression(source, args[0]), Expression(source, args[1])));
+            }
+        return sends;
+    }
+
+    private static string Expression(CSharpLiterals source, string argument)
+    {
+        string a = argument.Trim();
+        return WholeLiteral().Match(a) is { Success: true } literal ? '"' + Literal(source, literal.Groups[1].Value) + '"' : a;
+    }
+
     /// <summary>A whole literal's value, or the values of a constant of that name; nothing for any other expression.</summary>
     private IEnumerable<string> Values(CSharpLiterals source, string argument)
     {
@@ -118,6 +140,9 @@ public sealed partial class GameSource
 
     [GeneratedRegex(@"\bconst\s+string\s+(\w+)\s*=\s*\u0001(\d+)\u0001\s*;")]
     private static partial Regex ConstantPattern();
+
+    [GeneratedRegex(@"\.Send\(")]
+    private static partial Regex SendPattern();
 
     [GeneratedRegex(@"\bGetSprite\(\s*([^()]*?)\s*\)")]
     private static partial Regex GetSpritePattern();

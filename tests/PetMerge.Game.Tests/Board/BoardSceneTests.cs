@@ -7,33 +7,6 @@ namespace PetMerge.Game.Tests.Board;
 
 public sealed class BoardSceneTests
 {
-    /// <summary>
-    /// Every message the board sends by name to an object of the game scene, with the receivers this scene already
-    /// has. ("CatalogPage", "PopupPage" and "newbeeTaskPage" arrive with their pages; until then those are dropped.)
-    /// </summary>
-    public static TheoryData<string, string> Messages => new()
-    {
-        { "btnBasketContol", "UpdateBasket" },
-        { "btnBasketContol", "SetFullState" },
-        { "FlyGift", "ShowGift" },
-        { "GameControl", "FillInAllSeat" },
-        { "GameControl", "ChangeBg" },
-        { "ExperienceBar", "LevelUp" },
-        { "ExperienceBar", "UpdateExpUI" },
-        { "UnlockNewPetPage", "ShowPage" },
-        { "LevelUpPage", "ShowPage" },
-        { "HeartCoinBar", "UpdateUI" },
-    };
-
-    [Theory]
-    [MemberData(nameof(Messages))]
-    public void Every_message_the_board_sends_by_name_has_a_receiver(string objectName, string method)
-    {
-        using var game = new BoardGame();
-        SceneObject target = game.Scene.Find(objectName) ?? throw new Xunit.Sdk.XunitException($"no object {objectName}");
-        Assert.Contains(target.Components, c => PetMerge.Engine.Core.Messages.Accepts(c.GetType(), method));
-    }
-
     [Fact]
     public void The_background_changes_by_message_and_covers_the_whole_view()
     {

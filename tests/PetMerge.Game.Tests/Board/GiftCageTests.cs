@@ -22,7 +22,13 @@ public sealed class GiftCageTests
         save.seatList!.Single(s => s.seatIndex == seat).cageType = PetData.CageType.Gift;
     };
 
-    private static UpgradeOffer Popup(BoardGame game) => game.Scene.CreateObject("PopupPage").AddComponent<UpgradeOffer>();
+    /// <summary>The popup, handed to the board as the scene's builder will hand it the real one.</summary>
+    private static UpgradeOffer Popup(BoardGame game)
+    {
+        UpgradeOffer popup = game.Scene.CreateObject("PopupPage").AddComponent<UpgradeOffer>();
+        game.Control.upgradeOffer = popup;
+        return popup;
+    }
 
     [Fact]
     public void A_gift_below_the_highest_level_asks_first_and_an_upgrade_drops_a_new_gift_cage_onto_its_seat()

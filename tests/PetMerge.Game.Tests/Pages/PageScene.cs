@@ -58,7 +58,7 @@ internal sealed class PageScene : IDisposable, ISceneMessenger, IAnalyticsReport
             SceneObject ui = UiFactory.Canvas(scene, "UiRoot", 0).Owner;
             Bars = TopBarsBuilder.Build(ui);
             Reward = GetRewardPageBuilder.Build(ui);
-            LevelUp = LevelUpPageBuilder.Build(ui);
+            LevelUp = LevelUpPageBuilder.Build(ui, Bars.Diamond.Owner);
             NewPet = UnlockNewPetPageBuilder.Build(ui);
         });
         Host.Scenes.Load("GameScene");

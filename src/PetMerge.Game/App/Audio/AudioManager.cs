@@ -15,6 +15,9 @@ public sealed class AudioManager : Component
     public AudioChannel bgmPlayer = null!;
     public SceneObject audioPlayer = null!;
     public string[] shuffleList = [];
+    /// <summary>The music list checks once a second whether its track has ended.</summary>
+    public const int MusicCheckTicks = 1 * Tick.PerSecond;
+
     public int timeCounter;
     public int bgmTimeCounter;
     public bool startShuffleList;
@@ -92,7 +95,7 @@ public sealed class AudioManager : Component
     protected override void FixedTick(in Tick tick)
     {
         if (!startShuffleList) return;
-        if (++timeCounter < 50) return;
+        if (++timeCounter < MusicCheckTicks) return;
         timeCounter = 0;
         bgmTimeCounter++;
         // A track that could not be loaded counts as silent, so the list moves on instead of stalling.

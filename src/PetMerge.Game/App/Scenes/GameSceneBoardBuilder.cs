@@ -56,7 +56,7 @@ public static class GameSceneBoardBuilder
     public static ButterflyBehaviour FlyGift(Scene scene)
     {
         ResourcesManager resources = ResourcesManager.Manager;
-        SceneObject root = scene.CreateObject("FlyGift");
+        SceneObject root = scene.CreateObject(ButterflyBehaviour.ObjectName);
         Vector2[] path = [.. GiftPath.Select(p => p + BoardView.CameraPosition)];
         root.Position = path[0];
         PointerTarget target = root.AddComponent<PointerTarget>();

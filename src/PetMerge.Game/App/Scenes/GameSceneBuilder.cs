@@ -8,6 +8,7 @@ using PetMerge.Game.App.ThemeChoice;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.UiKit;
 using PetMerge.Game.Board.Basket;
+using PetMerge.Game.Board.Effects;
 using PetMerge.Game.Board.Game;
 using PetMerge.Game.Board.Layout;
 using PetMerge.Game.Board.Seats;
@@ -31,7 +32,7 @@ public static class GameSceneBuilder
 {
     public static void Build(Scene scene)
     {
-        GameControl game = scene.CreateObject("GameControl").AddComponent<GameControl>();
+        GameControl game = scene.CreateObject(GameControl.ObjectName).AddComponent<GameControl>();
 
         Camera camera = SceneBuilders.Camera(scene);
         camera.Owner.Position = BoardView.CameraPosition;
@@ -41,9 +42,10 @@ public static class GameSceneBuilder
         game.bgSR.SortingOrder = DrawOrder.Background;
 
         game.seatControl = GameSceneBoardBuilder.Seats(scene);
+        game.seatControl.game = game;
         scene.CreateObject("TimerManager").AddComponent<TimerManager>();
         scene.CreateObject("BoostManager").AddComponent<BoostManager>();
-        var stars = GameSceneBoardBuilder.Stars(scene);
+        StarBehaviour stars = game.stars = GameSceneBoardBuilder.Stars(scene);
         GameSceneBoardBuilder.FlyGift(scene);
 
         Canvas canvas = UiFactory.Canvas(scene, "GameCanvas", 0);
@@ -77,7 +79,7 @@ public static class GameSceneBuilder
         RectTransform bounce = UiFactory.Rect(uiRoot, "Basket", new Vector2(0f, BasketY), BasketSize, new Vector2(0.5f, 0f));
         bounce.Owner.LocalScale = new Vector2(BasketScale);
         UiFactory.Image(bounce.Owner, "basketBack", "drop_basket_back", Vector2.Zero, BasketSize).RaycastTarget = false;
-        Image image = UiFactory.Image(bounce.Owner, "btnBasketContol", "drop_basket", Vector2.Zero, BasketSize);
+        Image image = UiFactory.Image(bounce.Owner, BasketControl.ObjectName, "drop_basket", Vector2.Zero, BasketSize);
         image.Type = ImageType.Filled;
         image.FillMethod = FillMethod.Vertical;
         image.FillOrigin = 0;

@@ -18,6 +18,8 @@ namespace PetMerge.Game.Board.Basket;
 /// </summary>
 public sealed class BasketControl : Component
 {
+    public const string ObjectName = "btnBasketContol";
+
     /// <summary>The guide's first taps come this long after the scene starts.</summary>
     public const float GuidePrimeDelay = 0.1f;
 

@@ -9,15 +9,15 @@ namespace PetMerge.Game.Board.Basket;
 /// </summary>
 public sealed class TimerManager : Component
 {
-    public const int FirstGiftTicks = 5000;
-    public const int MinGiftTicks = 4500;
-    public const int MaxGiftTicksExclusive = 10500;
+    public const int FirstGiftTicks = 100 * Tick.PerSecond;
+    public const int MinGiftTicks = 90 * Tick.PerSecond;
+    public const int MaxGiftTicksExclusive = 210 * Tick.PerSecond;
 
     public bool startTimer;
     public int counter;
     public int butterflyTimer;
     public int randomTimer = FirstGiftTicks;
-    public int framePerSecond = 50;
+    public int framePerSecond = Tick.PerSecond;
 
     public static TimerManager? Manager => ComponentCache<TimerManager>.Get();
 
@@ -34,13 +34,13 @@ public sealed class TimerManager : Component
         if (startTimer && ++counter >= framePerSecond)
         {
             counter = 0;
-            Scene.Send("btnBasketContol", nameof(BasketControl.UpdateBasket));
+            Scene.Send(BasketControl.ObjectName, nameof(BasketControl.UpdateBasket));
         }
         if (++butterflyTimer >= randomTimer)
         {
             butterflyTimer = 0;
             randomTimer = GameContext.Current.Random.Range(MinGiftTicks, MaxGiftTicksExclusive);
-            Scene.Send("FlyGift", nameof(Gifts.ButterflyBehaviour.ShowGift));
+            Scene.Send(Gifts.ButterflyBehaviour.ObjectName, nameof(Gifts.ButterflyBehaviour.ShowGift));
         }
     }
 }

@@ -4,9 +4,9 @@ using PetMerge.Engine.Input;
 using PetMerge.Engine.Tweening;
 using PetMerge.Game.App.Audio;
 using PetMerge.Game.Board.Basket;
-using PetMerge.Game.Board.Game;
 using PetMerge.Game.Board.Links;
 using PetMerge.Game.Board.Pets;
+using PetMerge.Game.Board.Records;
 using PetMerge.Game.Board.Rules;
 using PetMerge.Game.Board.Seats;
 using PetMerge.Game.Economy;
@@ -70,23 +70,20 @@ public sealed class PetTouchEvents : Component, IBeginDragHandler, IDragHandler,
         Sorting.Raise(curPet, -DraggedSortingBoost);
         isAnimating = true;
         string dropSound = DropSounds.Pick(ThemeManager.Manager.GetThemeString(StringType.typeNumber), GameContext.Current.Random);
-        SeatControl seats = Scene.Find("Seats")!.GetComponent<SeatControl>()!;
-        seats.CheckSeatPos(curPet, target => Land(target, dropSound));
+        Pet.game.seatControl.CheckSeatPos(curPet, target => Land(target, dropSound));
     }
 
     /// <summary>Only an open pet can be picked up: a caged one is tapped, not dragged.</summary>
     private bool IsOpen() => Pet.Seat.seatData?.isOpenCage == true && Pet.isStartTimer;
 
+    /// <summary>The records decide and change at once; what follows only shows the outcome.</summary>
     private void Land(SceneObject? target, string dropSound)
     {
         SeatBehaviour? targetSeat = target?.GetComponent<SeatBehaviour>();
-        bool hasPet = targetSeat?.HasPet() == true;
-        originPet = hasPet ? targetSeat!.curPet : null;
-        PetBehaviour? other = originPet?.GetComponent<PetBehaviour>();
-        // A seat whose pet is being merged away still holds it but no longer owns it: it takes nothing until it is gone.
-        bool open = other is not null && targetSeat!.seatData?.isOpenCage == true;
-        DragOutcome outcome = DragRules.Resolve(targetSeat is not null, hasPet, open, Pet.petLevel, other?.petLevel ?? 0);
-        switch (outcome)
+        DragResult result = Pet.game.records.LetGo(Pet.Seat.SeatNumber, targetSeat?.SeatNumber, targetSeat?.IsBusy == true,
+            PetManager.Manager.GetMaxPetLevel());
+        originPet = result.Outcome is DragOutcome.Merge or DragOutcome.Swap ? targetSeat!.curPet : null;
+        switch (result.Outcome)
         {
             case DragOutcome.Return:
                 AudioManager.Manager?.PlayAudio(dropSound, false);
@@ -96,11 +93,11 @@ public sealed class PetTouchEvents : Component, IBeginDragHandler, IDragHandler,
                 ReturnHome();
                 break;
             case DragOutcome.Merge:
-                Merge(targetSeat!);
+                Merge(targetSeat!, result);
                 break;
             case DragOutcome.Swap:
                 AudioManager.Manager?.PlayAudio(dropSound, false);
-                Swap(targetSeat!, other!);
+                Swap(targetSeat!, originPet!.GetComponent<PetBehaviour>()!);
                 break;
             case DragOutcome.Move:
                 AudioManager.Manager?.PlayAudio(dropSound, false);
@@ -116,24 +113,22 @@ public sealed class PetTouchEvents : Component, IBeginDragHandler, IDragHandler,
     private void ReturnHome() =>
         petTrans.TweenLocalMove(Pet.Seat.GetPetLocalPos(), ReturnSeconds).OnComplete(() => isAnimating = false);
 
-    private void Merge(SeatBehaviour targetSeat)
+    private void Merge(SeatBehaviour targetSeat, DragResult result)
     {
-        int level = Pet.petLevel + 1;
         AudioManager.Manager?.PlayAudio("Merge", false);
         if (TimerManager.Manager is TimerManager timer) timer.startTimer = true;
-        TaskPage.actionMerge(level);
+        TaskPage.actionMerge(result.Level);
         MergePoint.Instence.EarnMergePoint(1);
         PetManager.Manager.PetLevelUp(originPet!.GetComponent<PetBehaviour>()!, Pet);
         Pet.Seat.DestroyCurPet();
         targetSeat.DestroyCurPet();
-        targetSeat.HoldMergeResult(level, DragRules.MergeResultKind(level, PetManager.Manager.GetMaxPetLevel()));
-        Scene.Send("newbeeTaskPage", "actionMerge", level);
-        PetLevelUp(level, targetSeat.Owner);
+        Scene.Send("newbeeTaskPage", "actionMerge", result.Level);
+        PetLevelUp(result, targetSeat.Owner);
         isAnimating = false;
     }
 
-    /// <summary>The merge's second half: both pets vanish and the next level pops up on the target seat.</summary>
-    public void PetLevelUp(int petLevel, SceneObject seat)
+    /// <summary>The merge's second half, shown: both pets vanish and the pet on the record pops up on the target seat.</summary>
+    public void PetLevelUp(DragResult merge, SceneObject seat)
     {
         var prefs = GameContext.Current.Preferences;
         if (!prefs.HasKey(KEY_FIRST_MERGE_PET))
@@ -150,10 +145,7 @@ public sealed class PetTouchEvents : Component, IBeginDragHandler, IDragHandler,
         curPet.LocalScale = Vector2.Zero;
         target.TweenScale(0f, ShrinkSeconds).OnComplete(() =>
         {
-            SeatBehaviour seatBehaviour = seat.GetComponent<SeatBehaviour>()!;
-            PetData.CageType kind = DragRules.MergeResultKind(petLevel, PetManager.Manager.GetMaxPetLevel());
-            if (seatBehaviour.seatData is SeatData record) record.isOpenCage = kind != PetData.CageType.Unknown;
-            Scene.Find("GameControl")?.GetComponent<GameControl>()?.MergePet(petLevel, kind, seat);
+            dragged.game.MergePet(merge.Level, merge.Cage, seat);
             StopAllAnimate();
             dragged.DestroyObject();
             target.GetComponent<PetBehaviour>()?.DestroyObject();
@@ -165,7 +157,6 @@ public sealed class PetTouchEvents : Component, IBeginDragHandler, IDragHandler,
         SeatBehaviour home = Pet.Seat;
         Settle(target, home, SwapSeconds);
         Settle(Pet, targetSeat, MoveSeconds);
-        (home.Record.petIndex, targetSeat.Record.petIndex) = (targetSeat.Record.petIndex, home.Record.petIndex);
         isAnimating = false;
     }
 
@@ -173,9 +164,6 @@ public sealed class PetTouchEvents : Component, IBeginDragHandler, IDragHandler,
     {
         SeatBehaviour home = Pet.Seat;
         Settle(Pet, targetSeat, MoveSeconds);
-        SeatData record = targetSeat.Record;
-        record.isOpenCage = true;
-        record.petIndex = home.Record.petIndex;
         home.DestroyCurPet();
         isAnimating = false;
     }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using PetMerge.Engine.Core;
-using PetMerge.Game.Board.Seats;
+using PetMerge.Game.Board.Game;
 using PetMerge.Game.Pages.ExperienceBar;
 
 namespace PetMerge.Game.Board.Effects;
@@ -11,12 +11,13 @@ namespace PetMerge.Game.Board.Effects;
 /// </summary>
 public static class ExperienceRewards
 {
-    public static void Show(Scene scene, Vector2 from, int gain, bool isLevelUp)
+    public static void Show(GameControl game, Vector2 from, int gain, bool isLevelUp)
     {
-        scene.Find("StarControl")?.GetComponent<StarBehaviour>()?.ShowStar(from, gain);
+        Scene scene = game.Scene;
+        game.stars.ShowStar(from, gain);
         if (isLevelUp)
         {
-            scene.Find("Seats")?.GetComponent<SeatControl>()?.UnlockNewSeat(true);
+            game.seatControl.UnlockNewSeat(true);
             scene.Send(ExpBarBehaviour.ObjectName, nameof(ExpBarBehaviour.LevelUp));
         }
         scene.Send(ExpBarBehaviour.ObjectName, nameof(ExpBarBehaviour.UpdateExpUI));

@@ -4,6 +4,7 @@ using PetMerge.Game.App.Audio;
 using PetMerge.Game.App.Flow;
 using PetMerge.Game.Board.Basket;
 using PetMerge.Game.Board.Links;
+using PetMerge.Game.Board.Records;
 using PetMerge.Game.Board.Rules;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Pages.Popup;
@@ -35,6 +36,7 @@ public sealed partial class GameControl
     {
         theme = ThemeManager.Manager.GetCurrentTheme();
         SaveManager.Manager.LoadGame(theme);
+        records = new BoardRecords(SaveManager.Manager.GetSeats());
     }
 
     protected override void Start()

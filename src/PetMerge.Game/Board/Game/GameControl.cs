@@ -7,7 +7,9 @@ using PetMerge.Game.App.Audio;
 using PetMerge.Game.App.Resources;
 using PetMerge.Game.Board.Basket;
 using PetMerge.Game.Board.Effects;
+using PetMerge.Game.Board.Links;
 using PetMerge.Game.Board.Pets;
+using PetMerge.Game.Board.Records;
 using PetMerge.Game.Board.Rules;
 using PetMerge.Game.Board.Seats;
 using PetMerge.Game.Economy;
@@ -23,29 +25,48 @@ namespace PetMerge.Game.Board.Game;
 /// </summary>
 public sealed partial class GameControl : Component
 {
+    public const string ObjectName = "GameControl";
+
     public const float FallSeconds = 0.5f;
 
     public SpriteRenderer bgSR = null!;
     public BasketControl basketControl = null!;
     public SeatControl seatControl = null!;
+    public StarBehaviour stars = null!;
 
-    /// <summary>Creates a caged pet on a seat (a random free one when none is given); none when no seat is free.</summary>
+    /// <summary>The upgrade popup a gift cage asks, once the scene has one; until then a gift opens at its own level.</summary>
+    public IPetUpgradeOffer? upgradeOffer;
+
+    /// <summary>The seat records of the loaded game and the rules that change them.</summary>
+    public BoardRecords records = null!;
+
+    /// <summary>Drops a caged pet onto a seat (a random free one when none is given); none when no seat is free.</summary>
     public SceneObject? NewPet(int petLevel, PetData.CageType cageType, SceneObject? seat)
     {
         seat ??= seatControl.GetARandSeat();
         if (seat is null) return null;
-        SceneObject pet = PetFactory.Create(Scene, petLevel);
-        PetFactory.Behaviour(pet).InitCageAndPet(cageType, seat, petLevel);
-        seat.GetComponent<SeatBehaviour>()!.SetCurPet(pet, petLevel, cageType);
+        records.Drop(SeatBehaviour.ParseNumber(seat.Name), new CageDrop(petLevel, cageType));
+        return ShowPet(petLevel, cageType, seat).Owner;
+    }
+
+    /// <summary>A pet's object on a seat, as its record says: in its cage, the seat's pet from now on.</summary>
+    public PetBehaviour ShowPet(int petLevel, PetData.CageType cageType, SceneObject seat)
+    {
+        PetBehaviour pet = PetFactory.Behaviour(PetFactory.Create(Scene, petLevel));
+        pet.game = this;
+        pet.InitCageAndPet(cageType, seat, petLevel);
         return pet;
     }
 
     /// <summary>A cage drops from above into a seat; nothing drops when no seat is free.</summary>
     public void FallPet(int petLevel, PetData.CageType cageType, SceneObject? seat)
     {
-        SceneObject? pet = NewPet(petLevel, cageType, seat);
-        if (pet is null) return;
-        PetBehaviour behaviour = PetFactory.Behaviour(pet);
+        if (NewPet(petLevel, cageType, seat) is SceneObject pet) ShowFall(PetFactory.Behaviour(pet));
+    }
+
+    private void ShowFall(PetBehaviour behaviour)
+    {
+        SceneObject pet = behaviour.Owner;
         Vector2 marker = behaviour.Seat.petPos.Position;
         pet.Position = new Vector2(marker.X, pet.Position.Y);
         AudioManager.Manager?.PlayAudio("Drop", false);
@@ -59,12 +80,14 @@ public sealed partial class GameControl : Component
         });
     }
 
-    /// <summary>The pet a merge made pops up on the target seat: open at once, or caged when its level is new.</summary>
+    /// <summary>
+    /// Shows the pet a merge made (already on the target seat's record) popping up there: open at once, or caged
+    /// when its level is new.
+    /// </summary>
     public void MergePet(int petLevel, PetData.CageType cageType, SceneObject seat)
     {
-        SceneObject? pet = NewPet(petLevel, cageType, seat);
-        if (pet is null) return;
-        PetBehaviour behaviour = PetFactory.Behaviour(pet);
+        PetBehaviour behaviour = ShowPet(petLevel, cageType, seat);
+        SceneObject pet = behaviour.Owner;
         SeatBehaviour seatBehaviour = behaviour.Seat;
         pet.LocalScale = Vector2.Zero;
         pet.LocalPosition = seatBehaviour.GetPetLocalPos();
@@ -80,7 +103,7 @@ public sealed partial class GameControl : Component
         pop.OnComplete(() =>
         {
             Vector2 from = seatBehaviour.petPos.Position;
-            Experience.Instence.EarnMergeExp(petLevel, (gain, levelUp) => ExperienceRewards.Show(Scene, from, gain, levelUp));
+            Experience.Instence.EarnMergeExp(petLevel, (gain, levelUp) => ExperienceRewards.Show(this, from, gain, levelUp));
         });
     }
 
@@ -89,13 +112,10 @@ public sealed partial class GameControl : Component
     {
         if (seatControl.CheckIsFull()) return;
         TimerManager.Manager?.StopTimer();
-        Scene.Send("btnBasketContol", nameof(BasketControl.SetFullState));
-        int highest = PetManager.Manager.GetMaxPetLevel();
-        foreach (SceneObject seat in seatControl.GetAllSeatsWithoutPet())
-        {
-            CageDrop drop = DropChoice.Choose(highest, GameContext.Current.Random);
-            FallPet(drop.Level, drop.Kind, seat);
-        }
+        basketControl.SetFullState();
+        var free = seatControl.GetAllSeatsWithoutPet().Select(seat => SeatBehaviour.ParseNumber(seat.Name));
+        foreach ((int seat, CageDrop drop) in records.Fill(free, PetManager.Manager.GetMaxPetLevel(), GameContext.Current.Random))
+            ShowFall(ShowPet(drop.Level, drop.Kind, seatControl.seatsDic[seat]));
     }
 
     public void ChangeBg(int bgIdx)

@@ -16,6 +16,8 @@ namespace PetMerge.Game.Board.Gifts;
 /// </summary>
 public sealed class ButterflyBehaviour : Component, IPointerClickHandler
 {
+    public const string ObjectName = "FlyGift";
+
     public const string KEY_GUIDE_GIFT = "KEY_GUIDE_GIFT";
 
     public const float SegmentSeconds = 8f;

@@ -28,8 +28,8 @@ public sealed class PetBehaviour : Component, IEarningPet
     public const string KEY_FIRST_CLICK_CAGE = "KEY_FIRST_CLICK_CAGE";
 
     /// <summary>Fixed ticks between payments (one second) and between idle bounces (five seconds).</summary>
-    public const int IncomeTicks = 50;
-    public const int LoopAnimateTicks = 250;
+    public const int IncomeTicks = 1 * Tick.PerSecond;
+    public const int LoopAnimateTicks = 5 * Tick.PerSecond;
 
     // Set by the template.
     public SceneObject cage = null!;
@@ -43,6 +43,9 @@ public sealed class PetBehaviour : Component, IEarningPet
     public SpriteRenderer digits = null!;
     /// <summary>The level-40 picture's dance, played as the state "PetAnimation".</summary>
     public FrameAnimator? petAnimator;
+
+    /// <summary>The scene's controller, set by whoever makes the pet: the board's records and the drops.</summary>
+    public GameControl game = null!;
 
     // Run-time state.
     public SceneObject petSeat = null!;
@@ -72,7 +75,7 @@ public sealed class PetBehaviour : Component, IEarningPet
         petLevel = level;
         curCageType = cageType;
         Owner.SetParent(seat, keepWorldPosition: true);
-        seat.GetComponent<SeatBehaviour>()!.SetCurPet(Owner, level, cageType);
+        seat.GetComponent<SeatBehaviour>()!.SetCurPet(Owner);
         Owner.Name = "clone_" + ThemeManager.Manager.GetThemeString(StringType.typeNumber) + TwoDigits(level);
         cage.GetComponent<SpriteRenderer>()!.Sprite = ResourcesManager.Manager.GetSprite(CageSpriteName(cageType));
         if (cageType == PetData.CageType.Unknown)
@@ -106,7 +109,7 @@ public sealed class PetBehaviour : Component, IEarningPet
             // Without the popup in the scene the gift opens as if its own level had been chosen.
             // The popup covers the board while it asks, so the cage takes no second tap meanwhile; a popup closed
             // without a choice leaves the cage to be tapped again.
-            if (Scene.Find("PopupPage")?.GetComponent<IPetUpgradeOffer>() is IPetUpgradeOffer offer)
+            if (game.upgradeOffer is IPetUpgradeOffer offer)
             {
                 offer.ShowPetUpgradeView(petLevel, ChoseUpgrade);
                 return;
@@ -123,7 +126,7 @@ public sealed class PetBehaviour : Component, IEarningPet
         if (Owner.IsDestroyed || opening) return;
         if (level != petLevel)
         {
-            Scene.Find("GameControl")?.GetComponent<GameControl>()?.FallPet(level, PetData.CageType.Gift, petSeat);
+            game.FallPet(level, PetData.CageType.Gift, petSeat);
             DestroyObject();
             return;
         }
@@ -136,7 +139,7 @@ public sealed class PetBehaviour : Component, IEarningPet
     private void Open()
     {
         opening = true;
-        if (Seat.seatData is SeatData record) record.isOpenCage = true;
+        game.records.Open(Seat.SeatNumber);
         PetManager.Manager.NewPet(this);
         OpenCage(curCageType, true);
     }
@@ -176,12 +179,11 @@ public sealed class PetBehaviour : Component, IEarningPet
             if (petLevel > PetManager.Manager.GetMaxPetLevel()) PetManager.Manager.SetMaxPetLevel(petLevel);
             if (animate) Scene.Send(UnlockNewPetPage.ObjectName, nameof(UnlockNewPetPage.ShowPage), petLevel);
         }
-        if (Seat.seatData is SeatData record) record.isOpenCage = true;
         StartPetTimer();
         if (animate)
         {
             Vector2 from = Owner.Position;
-            Experience.Instence.EarnOpenExp(petLevel, (gain, levelUp) => ExperienceRewards.Show(Scene, from, gain, levelUp));
+            Experience.Instence.EarnOpenExp(petLevel, (gain, levelUp) => ExperienceRewards.Show(game, from, gain, levelUp));
         }
     }
 

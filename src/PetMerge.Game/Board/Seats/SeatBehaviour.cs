@@ -20,34 +20,11 @@ public sealed class SeatBehaviour : Component
     /// <summary>The seat number, read from the object's name ("Seat_07" is seat 7).</summary>
     public int SeatNumber => ParseNumber(Owner.Name);
 
-    public void SetCurPet(SceneObject pet, int petIndex, PetData.CageType cageType)
-    {
-        curPet = pet;
-        SeatData record = EnsureRecord();
-        record.petIndex = petIndex;
-        record.cageType = cageType;
-    }
+    /// <summary>The pet standing here from now on (its record was written by the board's rules).</summary>
+    public void SetCurPet(SceneObject pet) => curPet = pet;
 
-    /// <summary>
-    /// Puts a merge's result on the record before its pet appears: a save while the two pets shrink (quitting,
-    /// minimising) then keeps the merged pet instead of two empty seats.
-    /// </summary>
-    public void HoldMergeResult(int petIndex, PetData.CageType cageType)
-    {
-        SeatData record = EnsureRecord();
-        record.petIndex = petIndex;
-        record.cageType = cageType;
-        record.isOpenCage = cageType != PetData.CageType.Unknown;
-    }
-
-    /// <summary>The pet left by a merge or a move; the pet object itself is destroyed by its owner.</summary>
-    public void DestroyCurPet()
-    {
-        curPet = null;
-        if (seatData is null) return;
-        seatData.petIndex = 0;
-        seatData.isOpenCage = false;
-    }
+    /// <summary>The seat lets go of its pet, merged away or moved off; the pet object itself is destroyed by its owner.</summary>
+    public void DestroyCurPet() => curPet = null;
 
     public Vector2 GetPetLocalPos() => petPos.LocalPosition;
 
@@ -57,6 +34,12 @@ public sealed class SeatBehaviour : Component
     /// <summary>Whether the record says the seat is free (a seat without a record counts as taken).</summary>
     public bool IsFreeByRecord => seatData is { petIndex: <= 0 };
 
+    /// <summary>
+    /// Whether a pet is coming or going here: the board shows a pet that is not the seat's own (a merged pet
+    /// shrinking away, a merge's result not shown yet), or the record and the board disagree.
+    /// </summary>
+    public bool IsBusy => HasPet() != (curPet is not null) || (curPet is null) != (seatData is not { petIndex: > 0 });
+
     /// <summary>A pet dropped here lands on this seat: within reach of the marker, and not the pet's own seat.</summary>
     public bool CheckPosition(SceneObject pet) =>
         Vector2.Distance(petPos.Position, pet.Position) < DragRules.DropReach &&
@@ -65,17 +48,6 @@ public sealed class SeatBehaviour : Component
     public void ResetPetSize()
     {
         if (HasPet() && curPet is not null) curPet.LocalScale = Vector2.One;
-    }
-
-    /// <summary>The seat's record, made on demand for a seat in use that has none (as every seat in use should).</summary>
-    public SeatData Record => EnsureRecord();
-
-    private SeatData EnsureRecord()
-    {
-        if (seatData is not null) return seatData;
-        seatData = new SeatData { seatIndex = SeatNumber };
-        SaveManager.Manager.NewSeat(seatData);
-        return seatData;
     }
 
     public static int ParseNumber(string name)

@@ -4,6 +4,7 @@ using PetMerge.Engine.Core;
 using PetMerge.Engine.Rendering;
 using PetMerge.Engine.Tweening;
 using PetMerge.Game.App.Resources;
+using PetMerge.Game.Board.Game;
 using PetMerge.Game.Board.Layout;
 using PetMerge.Game.Board.Links;
 using PetMerge.Game.Board.Pets;
@@ -22,6 +23,9 @@ public sealed class SeatControl : Component
 {
     /// <summary>The board object that is scaled and moved to fit the board to the window.</summary>
     public SceneObject bg = null!;
+
+    /// <summary>The scene's controller: its records hold the seats, and it makes the pets.</summary>
+    public GameControl game = null!;
 
     public readonly Dictionary<int, SceneObject> seatsDic = [];
 
@@ -55,7 +59,7 @@ public sealed class SeatControl : Component
                 continue;
             }
             SeatBehaviour behaviour = Seat(seat);
-            behaviour.seatData = SaveManager.Manager.GetSeatData(n);
+            behaviour.seatData = game.records.Find(n);
             unlockSeats.Add(seat);
             if (behaviour.seatData is { petIndex: > 0 }) InitNewPet(seat);
         }
@@ -67,15 +71,13 @@ public sealed class SeatControl : Component
     {
         SeatBehaviour behaviour = Seat(seat);
         SeatData record = behaviour.seatData!;
-        SceneObject pet = PetFactory.Create(Scene, record.petIndex);
-        PetBehaviour petBehaviour = PetFactory.Behaviour(pet);
-        petBehaviour.InitCageAndPet(record.cageType, seat, record.petIndex);
+        PetBehaviour petBehaviour = game.ShowPet(record.petIndex, record.cageType, seat);
         if (record.isOpenCage)
         {
             petBehaviour.OpenCage(record.cageType, false);
             PetManager.Manager.NewPet(petBehaviour);
         }
-        behaviour.curPet = pet;
+        SceneObject pet = petBehaviour.Owner;
         Vector2 marker = behaviour.petPos.Position;
         pet.Position = new Vector2(marker.X, pet.Position.Y);
         pet.TweenScale(1f, 0f);
@@ -102,17 +104,15 @@ public sealed class SeatControl : Component
         seat.SetActive(true);
         unlockSeats.Add(seat);
         FixScreenPosition(animate);
-        // A record already in the saved game (written by an earlier run that was cut short) is kept, not doubled.
-        SeatData record = SaveManager.Manager.GetSeatData(n) ?? new SeatData { seatIndex = n, cageType = PetData.CageType.Default };
-        SaveManager.Manager.NewSeat(record);
-        Seat(seat).seatData = record;
+        Seat(seat).seatData = game.records.Unlock(n);
     }
 
     /// <summary>Opens every unknown cage without animation (the new-pet page is showing).</summary>
     public void OpenAllUnknowCage()
     {
         foreach (SceneObject seat in unlockSeats)
-            if (Seat(seat).curPet?.GetComponent<PetBehaviour>() is { curCageType: PetData.CageType.Unknown } pet)
+            if (Seat(seat).curPet?.GetComponent<PetBehaviour>() is { curCageType: PetData.CageType.Unknown } pet &&
+                game.records.Open(SeatBehaviour.ParseNumber(seat.Name)))
                 pet.OpenCage(PetData.CageType.Default, false);
     }
 

@@ -9,7 +9,7 @@ namespace PetMerge.Game.Pages.DiamondBar;
 /// <summary>The diamond bar ("DiamondBar"): the diamonds held, and an add button that leads to the diamond advertisement task.</summary>
 public sealed class DiamondBarBehaviour : Component
 {
-    public const string ObjectName = "DiamondBar";
+    public const string ObjectName = BarRefresh.DiamondBar;
     public const string PopupPageName = "PopupPage";
 
     public Label diamondText = null!;

@@ -12,7 +12,7 @@ namespace PetMerge.Game.Pages.HeartCoinBar;
 /// </summary>
 public sealed class HeartCoinBehaviour : Component
 {
-    public const string ObjectName = "HeartCoinBar";
+    public const string ObjectName = BarRefresh.HeartCoinBar;
     public const int RefreshFrames = 60;
 
     public Label totalHeartCoin = null!;

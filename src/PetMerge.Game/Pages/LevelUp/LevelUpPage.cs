@@ -33,14 +33,8 @@ public sealed class LevelUpPage : CelebrationPage
 
     public Label rewartText = null!;
 
-    /// <summary>The diamond bar, told to refresh after a bonus; found by its name when the scene did not set it.</summary>
+    /// <summary>The diamond bar, told to refresh after a bonus; handed over by the scene's builder.</summary>
     public SceneObject? diamondText;
-
-    protected override void Start()
-    {
-        diamondText ??= Scene.Find(DiamondBarBehaviour.ObjectName);
-        base.Start();
-    }
 
     public void ShowPage()
     {

@@ -17,19 +17,12 @@ namespace PetMerge.Game.Pages.UnlockNewPet;
 public sealed class UnlockNewPetPage : CelebrationPage
 {
     public const string ObjectName = "UnlockNewPetPage";
-    public const string SeatsObjectName = "Seats";
 
-    /// <summary>The seat grid, whose unknown cages open under the page; found by its name when the scene did not set it.</summary>
+    /// <summary>The seat grid, whose unknown cages open under the page; handed over by the scene's builder (none on a page shown alone).</summary>
     public SeatControl? seatControl;
 
     /// <summary>The level under the picture ("Lv.12"); above 40 it tells the pets apart, as they share the level-40 picture.</summary>
     public Label levelText = null!;
-
-    protected override void Start()
-    {
-        seatControl ??= Scene.Find(SeatsObjectName)?.GetComponent<SeatControl>();
-        base.Start();
-    }
 
     public void ShowPage(int petLevel)
     {
