@@ -57,10 +57,14 @@ internal sealed class Player
         for (int i = 0; i < frames; i++) Step();
     }
 
+    /// <summary>Called after every frame the player lives through (a watcher noting what the screen showed).</summary>
+    public Action? AfterEachStep { get; set; }
+
     public void Step()
     {
         Host.Advance(Frame);
         Game.Platform.LocalClock.Advance(TimeSpan.FromSeconds(Frame));
+        AfterEachStep?.Invoke();
     }
 
     public void RunUntil(Func<bool> condition, double limit, string what)
