@@ -1,6 +1,7 @@
 using PetMerge.Desktop.Audio;
 using PetMerge.Desktop.Cli;
 using PetMerge.Desktop.Diagnostics;
+using PetMerge.Desktop.Host;
 using PetMerge.Desktop.Storage;
 using PetMerge.Desktop.Text;
 using PetMerge.Desktop.Window;
@@ -22,10 +23,10 @@ internal static class Launcher
     public const int ExitNoDataFolder = 3;
     public const int ExitAlreadyRunning = 4;
 
-    public static int Run(LaunchOptions options) => Run(options, host => GameBootstrap.Start(host));
+    public static int Run(LaunchOptions options) => Run(options, (host, activity) => GameBootstrap.Start(host, activity));
 
     /// <summary>Runs the window with <paramref name="startGame"/> building the first scene on the engine.</summary>
-    public static int Run(LaunchOptions options, Action<EngineHost> startGame)
+    public static int Run(LaunchOptions options, Action<EngineHost, DesktopHostActivity> startGame)
     {
         string font = Path.Combine(options.AssetsDirectory, GameFont.RelativePath);
         if (!File.Exists(font))
@@ -51,12 +52,13 @@ internal static class Launcher
             var clock = new SystemLocalClock();
             IPreferenceStore preferences = new JsonPreferenceStore(Path.Combine(options.DataDirectory, JsonPreferenceStore.DefaultFileName), clock, log);
             var random = new SeededRandom(options.Seed);
-            using var window = new DesktopWindow(options, log, devices =>
+            DesktopHostActivity activity = OpenHost(options, clock, log);
+            using var window = new DesktopWindow(options, log, activity, devices =>
             {
                 var services = new PlatformServices(devices.Textures, devices.Text, audio, preferences, clock, random, log,
                     options.DataDirectory, options.AssetsDirectory);
                 var host = new EngineHost(services);
-                startGame(host);
+                startGame(host, activity);
                 return host;
             }, suspended => (audio as OpenAlAudioDevice)?.Suspend(suspended));
             window.Run();
@@ -75,6 +77,17 @@ internal static class Launcher
         {
             (audio as IDisposable)?.Dispose();
         }
+    }
+
+    /// <summary>The desktop standing in for the phone application, with its settings and analytics file in the data folder.</summary>
+    private static DesktopHostActivity OpenHost(LaunchOptions options, SystemLocalClock clock, FileLog log)
+    {
+        HostSettings settings = HostSettings.Load(options.DataDirectory, log);
+        var analytics = new AnalyticsFile(Path.Combine(options.DataDirectory, AnalyticsFile.FileName), clock, log);
+        return new DesktopHostActivity(options.Ads, settings, analytics, new SystemBrowser(log), text =>
+        {
+            if (!Sdl.CopyToClipboard(text)) log.Write("The share text could not be put on the clipboard");
+        }, log);
     }
 
     /// <summary>Creates the data folder and opens its log, or says why it cannot (a read-only or mistyped --data-dir).</summary>

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using PetMerge.Desktop.Host;
 using PetMerge.Desktop.Storage;
 
 namespace PetMerge.Desktop.Cli;
@@ -52,6 +53,14 @@ internal sealed class LaunchCommand
         Description = "With --screenshot: play in real time with live input (for scripted input) instead of fixed frames",
     };
 
+    private readonly Option<AdsSetting> ads = new("--ads")
+    {
+        Description = "Rewarded advertisements: on (a 5 s sponsor break), instant (0 s), off (none), or the break's seconds (0-60)",
+        HelpName = "on|instant|off|SECONDS",
+        CustomParser = ParseAds,
+        DefaultValueFactory = _ => AdsSetting.Default,
+    };
+
     private readonly Option<bool> traceInput = new("--trace-input") { Description = "Log every pointer and wheel event" };
 
     public LaunchCommand()
@@ -61,7 +70,7 @@ internal sealed class LaunchCommand
             double value = result.GetValueOrDefault<double>();
             if (!double.IsFinite(value) || value < 0) result.AddError("--at must be a number of seconds, 0 or more");
         });
-        Root = new RootCommand("PetMerge: an idle game of merging pets") { dataDir, assets, window, fullScreen, mute, seed, screenshot, at, realTime, traceInput };
+        Root = new RootCommand("PetMerge: an idle game of merging pets") { dataDir, assets, window, fullScreen, mute, seed, ads, screenshot, at, realTime, traceInput };
         Root.Validators.Add(result =>
         {
             // Only whether the options appear: reading a value that failed to parse would throw here.
@@ -93,7 +102,16 @@ internal sealed class LaunchCommand
         ScreenshotAt = result.GetValue(at),
         RealTime = result.GetValue(realTime),
         TraceInput = result.GetValue(traceInput),
+        Ads = result.GetValue(ads),
     };
+
+    private static AdsSetting ParseAds(ArgumentResult result)
+    {
+        string text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+        if (AdsSetting.TryParse(text, out AdsSetting setting)) return setting;
+        result.AddError($"--ads expects on, instant, off or a number of seconds from 0 to 60; got '{text}'");
+        return AdsSetting.Default;
+    }
 
     private static WindowSize? ParseWindow(ArgumentResult result)
     {

@@ -1,3 +1,5 @@
+using PetMerge.Desktop.Host;
+
 namespace PetMerge.Desktop.Cli;
 
 /// <summary>How this run was asked to start, from the command line.</summary>
@@ -26,6 +28,9 @@ internal sealed record LaunchOptions
 
     /// <summary>The screenshot run plays in real time with live input (for tests that drive the pointer) instead of fixed frames.</summary>
     public bool RealTime { get; init; }
+
+    /// <summary>How rewarded advertisements are shown: a sponsor break of some seconds, or none.</summary>
+    public AdsSetting Ads { get; init; } = AdsSetting.Default;
 
     /// <summary>Writes every pointer and wheel event the window passes to the engine into the log.</summary>
     public bool TraceInput { get; init; }

@@ -5,6 +5,8 @@ using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
 using Microsoft.Xna.Framework.Input.Touch;
 using PetMerge.Desktop.Cli;
+using PetMerge.Desktop.Host;
+using PetMerge.Game.Host;
 using PetMerge.Desktop.Rendering;
 using PetMerge.Desktop.Text;
 using PetMerge.Engine;
@@ -28,6 +30,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
     private readonly LaunchOptions options;
     private readonly ILog log;
+    private readonly DesktopHostActivity activity;
     private readonly Func<DesktopDevices, EngineHost> startEngine;
     private readonly Action<bool> suspendSound;
     private readonly GraphicsDeviceManager graphics;
@@ -38,6 +41,9 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private DesktopRenderer? renderer;
     private GameFont? font;
     private PointerTracker? pointer;
+    private PointerTracker? breakPointer;
+    private HostOverlay? overlay;
+    private Texture2D? white;
     private WindowMode mode = WindowMode.Focused;
     private TimeSpan previousFrameStart;
     private int previousWheel;
@@ -51,10 +57,12 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     /// <summary>Set by the signal handlers' thread; the loop exits at its next frame.</summary>
     private volatile bool quitRequested;
 
-    public DesktopWindow(LaunchOptions options, ILog log, Func<DesktopDevices, EngineHost> startEngine, Action<bool> suspendSound)
+    public DesktopWindow(LaunchOptions options, ILog log, DesktopHostActivity activity, Func<DesktopDevices, EngineHost> startEngine,
+        Action<bool> suspendSound)
     {
         this.options = options;
         this.log = log;
+        this.activity = activity;
         this.startEngine = startEngine;
         this.suspendSound = suspendSound;
         graphics = new GraphicsDeviceManager(this)
@@ -108,6 +116,14 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             ? new PointerTracker(Traced("down", engine.PointerDown), Traced("move", engine.PointerMove), Traced("up", engine.PointerUp))
             : new PointerTracker(engine.PointerDown, engine.PointerMove, engine.PointerUp);
         previousWheel = Mouse.GetState().ScrollWheelValue;
+        white = new Texture2D(GraphicsDevice, 1, 1);
+        white.SetData([Microsoft.Xna.Framework.Color.White]);
+        overlay = new HostOverlay(new DesktopTexture(white), font,
+            () => engine.Assets.GetSprite("Scenes/GameScene/Pics/UI", "title_logo"));
+        breakPointer = new PointerTracker(_ => { }, _ => { }, position =>
+        {
+            if (HostOverlay.CloseButton(new Vector2(BackBufferWidth, BackBufferHeight)).Contains(position)) activity.SponsorBreak.CloseEarly();
+        });
         ReportSize();
         log.Write($"Window {BackBufferWidth}x{BackBufferHeight}, data in {options.DataDirectory}");
     }
@@ -147,9 +163,43 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             return;
         }
         ReportSize();
+        double elapsed = gameTime.ElapsedGameTime.TotalSeconds;
+        activity.Toasts.Advance(elapsed);
+        if (SponsorBreakFrame(elapsed)) return;
         ReadPointer();
-        host.Advance(gameTime.ElapsedGameTime.TotalSeconds);
+        host.Advance(elapsed);
         screenshot?.Observe(host.Clock.Elapsed);
+    }
+
+    /// <summary>
+    /// The sponsor break: when the game asks for one it is paused as under a phone's full-screen advertisement, the
+    /// break takes the pointer and counts down in real time, and when it ends the game resumes; only a break watched to
+    /// the end calls the bridge back. Returns whether the game sits this frame out.
+    /// </summary>
+    private bool SponsorBreakFrame(double elapsed)
+    {
+        SponsorBreak ad = activity.SponsorBreak;
+        if (ad.State == SponsorBreak.Phase.Requested)
+        {
+            pointer!.Cancel();
+            host!.SetPaused(true);
+            suspendSound(true);
+            ad.Begin();
+            return true;
+        }
+        if (ad.State == SponsorBreak.Phase.Playing)
+        {
+            uint buttons = Sdl.GetMouseState(out int x, out int y);
+            breakPointer!.Sample((buttons & Sdl.ButtonLeftMask) != 0, new Vector2(x, y));
+            ad.Advance(elapsed);
+        }
+        if (!ad.TryCollect(out bool watched)) return ad.State != SponsorBreak.Phase.Idle;
+        breakPointer!.Cancel();
+        suspendSound(false);
+        host!.SetPaused(false);
+        log.Write(watched ? "Sponsor break watched to the end" : "Sponsor break closed early");
+        if (watched) host.Scenes.Current.Send(AdsManager.ObjectName, nameof(AdsManager.watchJiliSucc));
+        return false;
     }
 
     protected override void Draw(GameTime gameTime)
@@ -158,6 +208,9 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         var background = host.Scenes.Current.FindComponent<Camera>()?.Background ?? PetMerge.Engine.Drawing.Color.Black;
         renderer.Begin(BackBufferWidth, BackBufferHeight, background);
         host.Draw(renderer);
+        var window = new Vector2(BackBufferWidth, BackBufferHeight);
+        if (activity.SponsorBreak.State is SponsorBreak.Phase.Playing or SponsorBreak.Phase.Ended) overlay?.DrawBreak(renderer, window, activity.SponsorBreak);
+        overlay?.DrawToast(renderer, window, activity.Toasts);
         renderer.End();
         if (screenshot is not null && screenshot.Due && framesShownAtThisSize >= ScreenshotSettleFrames)
         {
@@ -197,6 +250,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         {
             signals?.Dispose();
             renderer?.Dispose();
+            white?.Dispose();
             font?.Dispose();
         }
         base.Dispose(disposing);
@@ -230,10 +284,16 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             host!.SetPaused(true);
             suspendSound(true);
         }
-        else if (mode == WindowMode.Minimised)
+        else if (mode == WindowMode.Minimised && activity.SponsorBreak.State == SponsorBreak.Phase.Idle)
         {
             suspendSound(false);
             host!.SetPaused(false);
+        }
+        if (next == WindowMode.Focused && activity.StoreVisit)
+        {
+            // Back from the store page: the host's word that the player rated.
+            activity.StoreVisit = false;
+            host!.Scenes.Current.Send(AdsManager.ObjectName, nameof(AdsManager.rattingSucc));
         }
         mode = next;
     }

@@ -23,6 +23,16 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_GetWindowFlags")]
     public static extern uint GetWindowFlags(IntPtr window);
 
+    [DllImport(Library, EntryPoint = "SDL_SetClipboardText")]
+    private static extern int SetClipboardText(byte[] utf8ZeroTerminated);
+
+    /// <summary>Puts text on the desktop's clipboard; false when SDL could not.</summary>
+    public static bool CopyToClipboard(string text)
+    {
+        byte[] utf8 = System.Text.Encoding.UTF8.GetBytes(text + "\0");
+        return SetClipboardText(utf8) == 0;
+    }
+
     /// <summary>Finds the SDL library MonoGame ships (and has already loaded) under its per-platform file name.</summary>
     private static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath)
     {

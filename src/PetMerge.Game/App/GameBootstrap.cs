@@ -2,21 +2,27 @@ using PetMerge.Engine;
 using PetMerge.Game.App.Scenes;
 using PetMerge.Game.App.Templates;
 using PetMerge.Game.Board.Templates;
+using PetMerge.Game.Host;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Tasks.Page;
 
 namespace PetMerge.Game.App;
 
-/// <summary>Starts the game on an engine: a fresh game context, the scenes by name, then the splash scene.</summary>
+/// <summary>
+/// Starts the game on an engine: a fresh game context, the host application around it (none: no advertisements,
+/// analytics dropped), the scenes by name, then the splash scene.
+/// </summary>
 public static class GameBootstrap
 {
-    public static GameContext Start(EngineHost host)
+    public static GameContext Start(EngineHost host, IHostActivity? activity = null)
     {
         PlatformServices s = host.Services;
         GameContext context = GameContext.Start(s.Preferences, s.LocalClock, s.Random, s.Log, s.DataFolder);
         context.Engine = host;
         context.Messages = new SceneMessenger(host);
         context.Tasks = new TaskPageReports();
+        context.Activity = activity;
+        context.Analytics = new HostAnalytics();
         // Templates exist before the splash scene loads them into the catalogue.
         BoardPetTemplate.Register(host.Templates, host.Assets.Files);
         DisplayPetTemplates.Register(host.Templates, host.Assets.Files);

@@ -44,20 +44,27 @@ public sealed class BoostService(GameContext context)
     /// </summary>
     public void ActiveNewBoost(BoostInfoData boostInfoData)
     {
-        int time = boostInfoData.boostTime;
-        switch (boostInfoData.boostMutiple)
-        {
-            case 2: Saves.Add2XBoostTime(time); break;
-            case 4: Saves.Add4XBoostTime(time); break;
-            case 10: Saves.Add10XBoostTime(time); break;
-            case 50: Saves.Add50XBoostTime(time); break;
-        }
         Saves.DeleteBoostInfoData(boostInfoData);
-        HeartCoin.Instence.SetBoostMultiple(GetCurTotalMultiple());
+        AddBoostTime(boostInfoData.boostMutiple, boostInfoData.boostTime);
+    }
+
+    /// <summary>Adds seconds to one kind's counter (2, 4, 10 or 50; others are ignored) and sets the income's multiple.</summary>
+    public static void AddBoostTime(int multiple, int seconds)
+    {
+        switch (multiple)
+        {
+            case 2: Saves.Add2XBoostTime(seconds); break;
+            case 4: Saves.Add4XBoostTime(seconds); break;
+            case 10: Saves.Add10XBoostTime(seconds); break;
+            case 50: Saves.Add50XBoostTime(seconds); break;
+        }
+        HeartCoin.Instence.SetBoostMultiple(CurrentMultiple());
     }
 
     /// <summary>The sum of the multiples of the running kinds, or 1 when none runs.</summary>
-    public int GetCurTotalMultiple()
+    public int GetCurTotalMultiple() => CurrentMultiple();
+
+    private static int CurrentMultiple()
     {
         int sum = (Saves.Get2XBoostTime() > 0 ? 2 : 0)
             + (Saves.Get4XBoostTime() > 0 ? 4 : 0)

@@ -20,8 +20,9 @@ namespace PetMerge.Game.Runtime;
 /// the main thread, as everything in the game runs there.
 /// </para>
 /// <para>
-/// The outlets (<see cref="Messages"/>, <see cref="Guide"/>, <see cref="Analytics"/>, <see cref="Tasks"/>) are how
-/// the save and economy code reports to scene objects, the tutorial, the host and the task lists. Each stays empty
+/// The outlets (<see cref="Messages"/>, <see cref="Guide"/>, <see cref="Analytics"/>, <see cref="Tasks"/>,
+/// <see cref="Activity"/>) are how the save and economy code reports to scene objects, the tutorial, the host and the
+/// task lists. Each stays empty
 /// until its owner plugs in; while empty, reports are dropped and the tutorial answers stage 0, as the game does when
 /// a receiver is missing.
 /// </para>
@@ -65,6 +66,9 @@ public sealed class GameContext
     public IAnalyticsReporter? Analytics { get; set; }
 
     public ITaskReports? Tasks { get; set; }
+
+    /// <summary>The application around the game (advertisements, analytics, store, sharing); none in tests of the economy.</summary>
+    public PetMerge.Game.Host.IHostActivity? Activity { get; set; }
 
     /// <summary>Makes a fresh context current and returns it.</summary>
     public static GameContext Start(IPreferenceStore preferences, ILocalClock clock, IRandomSource random, ILog log, string persistentDataPath)

@@ -48,7 +48,7 @@ public sealed class ScreenshotWindowTests : IDisposable
             ScreenshotFile = shot,
             ScreenshotAt = 1,
         };
-        Assert.Equal(Launcher.ExitOk, Launcher.Run(options, TestCard.Start));
+        Assert.Equal(Launcher.ExitOk, Launcher.Run(options, (host, _) => TestCard.Start(host)));
 
         var png = new Png(shot);
         Assert.Equal((360, 640), (png.Width, png.Height));

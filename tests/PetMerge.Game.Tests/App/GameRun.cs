@@ -3,6 +3,7 @@ using PetMerge.Engine;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Headless;
 using PetMerge.Game.App;
+using PetMerge.Game.Host;
 using PetMerge.Game.Runtime;
 
 namespace PetMerge.Game.Tests.App;
@@ -17,12 +18,12 @@ public sealed class GameRun : IDisposable
 
     private readonly string dataFolder;
 
-    public GameRun(int seed = 3, string? dataFolder = null, int width = 1080, int height = 1920)
+    public GameRun(int seed = 3, string? dataFolder = null, int width = 1080, int height = 1920, IHostActivity? activity = null)
     {
         this.dataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "petmerge-run-" + Guid.NewGuid().ToString("N"));
         Platform = new HeadlessPlatform(AssetsFolder, this.dataFolder, seed);
         Host.Resize(width, height);
-        Context = GameBootstrap.Start(Host);
+        Context = GameBootstrap.Start(Host, activity);
         Host.Advance(0);
     }
 

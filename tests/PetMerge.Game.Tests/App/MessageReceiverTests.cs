@@ -16,7 +16,7 @@ public sealed class MessageReceiverTests
     /// Receivers whose pages are not in the game yet: their messages are dropped until the pages come. Each must
     /// really be missing, so the page that brings one takes it off this list and has its messages checked.
     /// </summary>
-    private static readonly HashSet<string> NotBuiltYet = ["CatalogPage", "PopupPage", "WarehouseScrollView"];
+    private static readonly HashSet<string> NotBuiltYet = [];
 
     /// <summary>The senders that pass on an object and a message given to them (the outlets of the economy).</summary>
     private static bool Forwards((string File, string Object, string Method) send) => send.Object == "objectName";

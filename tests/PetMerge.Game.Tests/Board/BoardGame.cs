@@ -9,6 +9,7 @@ using PetMerge.Game.Board.Basket;
 using PetMerge.Game.Board.Game;
 using PetMerge.Game.Board.Pets;
 using PetMerge.Game.Board.Seats;
+using PetMerge.Game.Host;
 using PetMerge.Game.Save;
 using PetMerge.Game.Tests.App;
 
@@ -24,9 +25,9 @@ internal sealed class BoardGame : IDisposable
 
     public BoardGame(int seed = 5, Action<SaveData>? savedGame = null, Theme theme = Theme.Cat, int width = 1080,
         int height = 1920, string? dataFolder = null, Action<BoardGame>? beforeEntering = null,
-        Func<BoardGame, bool>? startedWhen = null)
+        Func<BoardGame, bool>? startedWhen = null, IHostActivity? activity = null)
     {
-        Game = new GameRun(seed, dataFolder, width, height);
+        Game = new GameRun(seed, dataFolder, width, height, activity);
         Game.RunUntilScene(SceneNames.Home);
         Game.Run(0.6); // home uncovers first; a theme entered meanwhile would be overridden by that fade
         if (savedGame is not null) PrepareSave(theme, savedGame);

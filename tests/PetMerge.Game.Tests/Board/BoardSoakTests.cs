@@ -5,6 +5,8 @@ using PetMerge.Game.Board.Seats;
 using PetMerge.Game.Economy;
 using Xunit.Abstractions;
 
+using PetMerge.Game.Tests.TestSupport;
+
 namespace PetMerge.Game.Tests.Board;
 
 /// <summary>
@@ -47,6 +49,7 @@ public sealed class BoardSoakTests(ITestOutputHelper output)
                 aways++;
             }
             for (int i = 0; i < 10; i++) game.Host.Advance(Step);
+            Popups.Dismiss(game.Scene, o => game.Game.Tap(Popups.ScreenOf(o)));
             game.Game.Platform.LocalClock.Advance(TimeSpan.FromSeconds(1));
 
             ulong now = HeartCoin.Instence.GetHeartCoin();

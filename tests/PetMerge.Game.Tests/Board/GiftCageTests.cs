@@ -1,5 +1,6 @@
-using PetMerge.Engine.Core;
-using PetMerge.Game.Board.Links;
+using PetMerge.Engine.Ui;
+using PetMerge.Game.Pages.Popup;
+using PetMerge.Game.Tests.TestSupport;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
 
@@ -7,13 +8,14 @@ namespace PetMerge.Game.Tests.Board;
 
 public sealed class GiftCageTests
 {
-    /// <summary>The upgrade popup as the board sees it: it remembers the question and answers when told.</summary>
-    private sealed class UpgradeOffer : Component, IPetUpgradeOffer
+    /// <summary>The upgrade popup as the board sees it: the level it asked about, and the answer it would give.</summary>
+    private sealed class UpgradeOffer(PopupControl popup)
     {
-        public int? AskedLevel;
-        public Action<int>? Answer;
+        public int? AskedLevel => popup.IsShowing && popup.petUpgradeView.ActiveSelf
+            ? PopupControl.ReadLevel(popup.curPet.Children[1].GetComponent<Label>()!)
+            : null;
 
-        public void ShowPetUpgradeView(int petLevel, Action<int> callback) => (AskedLevel, Answer) = (petLevel, callback);
+        public Action<int>? Answer => AskedLevel is null ? null : popup.upgradeCB;
     }
 
     private static Action<SaveData> GiftOn(int seat, int level) => save =>
@@ -22,13 +24,7 @@ public sealed class GiftCageTests
         save.seatList!.Single(s => s.seatIndex == seat).cageType = PetData.CageType.Gift;
     };
 
-    /// <summary>The popup, handed to the board as the scene's builder will hand it the real one.</summary>
-    private static UpgradeOffer Popup(BoardGame game)
-    {
-        UpgradeOffer popup = game.Scene.CreateObject("PopupPage").AddComponent<UpgradeOffer>();
-        game.Control.upgradeOffer = popup;
-        return popup;
-    }
+    private static UpgradeOffer Popup(BoardGame game) => new(Popups.Of(game.Scene));
 
     [Fact]
     public void A_gift_below_the_highest_level_asks_first_and_an_upgrade_drops_a_new_gift_cage_onto_its_seat()

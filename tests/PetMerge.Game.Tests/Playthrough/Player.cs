@@ -12,6 +12,7 @@ using PetMerge.Game.Board.Seats;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Pages.Celebration;
 using PetMerge.Game.Pages.HeartCoinBar;
+using PetMerge.Game.Tests.TestSupport;
 using PetMerge.Game.Save;
 using PetMerge.Game.Tests.App;
 
@@ -218,10 +219,14 @@ internal sealed class Player
 
     public T Page<T>() where T : CelebrationPage => Pages().OfType<T>().Single();
 
-    /// <summary>Waits for each page's opening and taps it closed, as long as pages show; returns the pages closed.</summary>
+    /// <summary>
+    /// Waits for each page's opening and taps it closed, as long as pages show, and answers the popups as a player who
+    /// takes what is free (a gift opened as it is, the offline income collected); returns the celebration pages closed.
+    /// </summary>
     public List<CelebrationPage> ClosePages()
     {
         var closed = new List<CelebrationPage>();
+        Popups.Dismiss(Scene, TapUi);
         while (Pages().Where(p => p.IsShowing).ToList() is { Count: > 0 } showing)
         {
             Run(CelebrationPage.LightOpenSeconds + 0.05);
@@ -230,6 +235,7 @@ internal sealed class Player
             Assert.True(gone.Count == 1, "one tap closes the top page: " + string.Join(", ", showing.Select(p => p.GetType().Name)));
             closed.AddRange(gone);
             Assert.True(closed.Count < 10, "pages keep opening");
+            Popups.Dismiss(Scene, TapUi);
         }
         return closed;
     }

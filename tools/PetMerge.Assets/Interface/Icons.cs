@@ -43,6 +43,19 @@ public static class Icons
         Brush.Outline(c, path, colour, s * 0.16f);
     }
 
+    /// <summary>A chunky question mark: a hook and a dot, outlined like the check mark.</summary>
+    public static void Question(SKCanvas c, float cx, float cy, float s, SKColor colour, SKColor outline)
+    {
+        using var hook = new SKPath();
+        hook.MoveTo(cx - s * 0.22f, cy - s * 0.16f);
+        hook.ArcTo(new SKRect(cx - s * 0.22f, cy - s * 0.42f, cx + s * 0.22f, cy + s * 0.02f), 180, 250, false);
+        hook.LineTo(cx, cy + s * 0.16f);
+        Brush.Outline(c, hook, outline, s * 0.26f);
+        Brush.Outline(c, hook, colour, s * 0.15f);
+        using var dot = Shapes.Circle(cx, cy + s * 0.36f, s * 0.1f);
+        Brush.Shaded(c, dot, colour, s * 0.05f, shadow: false, line: outline);
+    }
+
     public static void Gear(SKCanvas c, float cx, float cy, float s, SKColor fill)
     {
         using var gear = new SKPath();

@@ -139,6 +139,7 @@ public sealed class InterfaceKitGenerator : IAssetGenerator
             ("menu_settings", "#9FB3C8", c => Icons.Gear(c, 64, 58, 70, Tint.Hex("#FFFFFF"))),
             ("menu_boost", "#FFD04D", c => Icons.Bolt(c, 64, 58, 70, Tint.Hex("#FF9B3D"))),
             ("menu_gift", "#FF8FB4", c => Icons.Gift(c, 64, 60, 72, Tint.Hex("#FFD04D"), Tint.Hex("#FF6F9C"))),
+            ("menu_help", "#5DB8F5", c => Icons.Question(c, 64, 58, 76, SKColors.White, Tint.Dark(Tint.Hex("#5DB8F5"), 0.45f))),
             ("menu_ad", "#7FD67A", c => Icons.Play(c, 64, 58, 70, Tint.Hex("#FF8A5C"))),
             ("menu_sound_on", "#5DB8F5", c => Icons.Speaker(c, 60, 58, 70, Tint.Hex("#FFFFFF"), on: true)),
             ("menu_sound_off", "#C3BCB5", c => Icons.Speaker(c, 60, 58, 70, Tint.Hex("#FFFFFF"), on: false)),

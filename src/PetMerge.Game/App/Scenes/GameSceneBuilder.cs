@@ -14,8 +14,11 @@ using PetMerge.Game.Board.Layout;
 using PetMerge.Game.Board.Seats;
 using PetMerge.Game.Board.Pets;
 using PetMerge.Game.Economy;
+using PetMerge.Game.Pages.BoostStore;
+using PetMerge.Game.Pages.Catalog;
 using PetMerge.Game.Pages.GetReward;
 using PetMerge.Game.Pages.LevelUp;
+using PetMerge.Game.Pages.Popup;
 using PetMerge.Game.Pages.TopBars;
 using PetMerge.Game.Pages.UnlockNewPet;
 using PetMerge.Game.Tasks.Newbie;
@@ -58,6 +61,7 @@ public static class GameSceneBuilder
         LevelUpPageBuilder.Build(canvas.Owner, bars.Diamond.Owner);
         UnlockNewPetPageBuilder.Build(canvas.Owner, game.seatControl);
         ThemePage(canvas.Owner);
+        ShopPages(canvas.Owner, game);
         LoadingScreenBuilder.Build(scene);
     }
 
@@ -71,6 +75,21 @@ public static class GameSceneBuilder
             page?.ShowPage();
         }, anchor: Vector2.Zero);
         page = ThemeChoosePageBuilder.Build(uiRoot, closable: true);
+    }
+
+    /// <summary>The catalogue and boost store buttons in the bottom band, their pages, and the popup page over them.</summary>
+    private static void ShopPages(SceneObject uiRoot, GameControl game)
+    {
+        CatalogControl catalog = CatalogPageBuilder.Build(uiRoot, game.basketControl);
+        BoostStoreControl store = BoostStorePageBuilder.Build(uiRoot);
+        PopupControl popup = PopupPageBuilder.Build(uiRoot);
+        game.upgradeOffer = popup;
+        UiFactory.Button(uiRoot, "btnCatalog", "menu_shop", new Vector2(-ThemeButtonX, BasketY), ThemeButtonSize, catalog.ShowPage,
+            anchor: new Vector2(1f, 0f));
+        UiFactory.Button(uiRoot, "btnBoost", "menu_boost", new Vector2(-ThemeButtonX - ShopButtonSpacing, BasketY), ThemeButtonSize,
+            store.ShowPage, anchor: new Vector2(1f, 0f));
+        UiFactory.Button(uiRoot, "btnHelp", "menu_help", new Vector2(ThemeButtonX + ShopButtonSpacing, BasketY), ThemeButtonSize,
+            popup.ShowHelpView, anchor: Vector2.Zero);
     }
 
     /// <summary>The drop basket at the bottom centre: a grey back, the picture that fills up, the countdown on it.</summary>

@@ -32,4 +32,7 @@ public static class GameSceneLayout
     /// <summary>The theme button, in the bottom band at the left edge.</summary>
     public const float ThemeButtonX = 110f;
     public static readonly Vector2 ThemeButtonSize = new(128f, 128f);
+
+    /// <summary>The next button in from either edge of the bottom band: help on the left, the boost store on the right.</summary>
+    public const float ShopButtonSpacing = 150f;
 }

@@ -6,6 +6,7 @@ using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Audio;
 using PetMerge.Game.App.Flow;
 using PetMerge.Game.App.UiKit;
+using PetMerge.Game.Host;
 
 namespace PetMerge.Game.App.Scenes;
 
@@ -15,6 +16,7 @@ public static class SplashSceneBuilder
     public static void Build(Scene scene)
     {
         AudioObjectBuilder.Build(scene);
+        AdsManager.Build(scene);
         TransitionManager transition = TransitionManager.Build(scene);
         transition.transPanel.SetActive(true); // the first frame starts covered, then uncovers
         SceneBuilders.Camera(scene);

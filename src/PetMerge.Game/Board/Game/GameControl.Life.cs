@@ -7,6 +7,7 @@ using PetMerge.Game.Board.Links;
 using PetMerge.Game.Board.Records;
 using PetMerge.Game.Board.Rules;
 using PetMerge.Game.Economy;
+using PetMerge.Game.Host;
 using PetMerge.Game.Pages.Popup;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
@@ -42,6 +43,11 @@ public sealed partial class GameControl
     protected override void Start()
     {
         Host.Resized += OnResized;
+        if (AdsManager.getFirstLogin())
+        {
+            AdsManager.umengJishu("first_start_game");
+            AdsManager.setFirstLogin();
+        }
         ChangeBg(SaveManager.Manager.GetCurrentBg());
         // A scene built on its own (tests, tools) has no fade cover: the fade's time still passes.
         if (TransitionManager.Manager is not null) TransitionManager.SceneTransIn(FadeInSeconds, AfterFadeIn);

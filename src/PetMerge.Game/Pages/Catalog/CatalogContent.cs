@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace PetMerge.Game.Pages.Catalog;
+
+/// <summary>The catalogue page's texts and layout (canvas units, y up).</summary>
+public static class CatalogContent
+{
+    /// <summary>Over the board and its buttons, under the popups (a purchase short of diamonds opens one).</summary>
+    public const int SortOrder = 100;
+
+    public const int FirstLevel = 2;
+    public const int LastLevel = 40;
+    public const string RowPrefix = "Catalog";
+
+    public const string Title = "宠物商店";
+    public static readonly Vector2 PanelPosition = new(0, -30);
+    public static readonly Vector2 PanelSize = new(980, 1560);
+
+    public static readonly Vector2 ListPosition = new(0, -90);
+    public static readonly Vector2 ListSize = new(900, 1160);
+    public const float RowSpacing = 14f;
+    public static readonly Vector2 RowSize = new(880, 170);
+    public static readonly Vector2 IconPosition = new(-350, 0);
+    public static readonly Vector2 IconSize = new(140, 140);
+    public static readonly Vector2 LevelPosition = new(-150, 0);
+    public static readonly Vector2 LevelSize = new(220, 80);
+    public const float LevelFontSize = 52f;
+    public static readonly Vector2 BuyPosition = new(250, 0);
+    public static readonly Vector2 BuySize = new(286, 120);
+    public static readonly Vector2 PricePosition = new(38, 4);
+    public static readonly Vector2 PriceSize = new(170, 70);
+    public const float PriceFontSize = 44f;
+
+    public static readonly Vector2 SpecialPosition = new(-330, 560);
+    public static readonly Vector2 SpecialSize = new(150, 150);
+    public const string SpecialCaption = "免费礼物";
+    public static readonly Vector2 TimerSize = new(260, 60);
+
+    public const string FullText = "座位已满，先合成宠物腾出空位吧";
+    public static readonly Vector2 FullPosition = new(0, -700);
+    public static readonly Vector2 FullSize = new(860, 100);
+}
