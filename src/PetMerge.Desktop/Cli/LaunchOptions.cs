@@ -26,6 +26,9 @@ internal sealed record LaunchOptions
 
     public double ScreenshotAt { get; init; }
 
+    /// <summary>More pictures of the same run after the first, each at its moment of game time (scripted reviews).</summary>
+    public IReadOnlyList<(string File, double At)> FurtherScreenshots { get; init; } = [];
+
     /// <summary>The screenshot run plays in real time with live input (for tests that drive the pointer) instead of fixed frames.</summary>
     public bool RealTime { get; init; }
 

@@ -77,7 +77,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         InactiveSleepTime = TimeSpan.Zero;
         Window.AllowUserResizing = true;
         Window.Title = "PetMerge";
-        if (options.ScreenshotFile is string file) screenshot = new ScreenshotRun(file, options.ScreenshotAt);
+        if (options.ScreenshotFile is string file) screenshot = new ScreenshotRun([(file, options.ScreenshotAt), .. options.FurtherScreenshots]);
     }
 
     protected override void Initialize()
@@ -144,8 +144,10 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         }
         if (screenshot is not null && !options.RealTime)
         {
-            // A screenshot run is deterministic: fixed frames of game time, no pacing, no pause, no pointer.
-            if (!screenshot.Step(host)) SuppressDraw();
+            // A screenshot run is deterministic: fixed frames of game time, no pacing, no pause, no pointer. A sponsor
+            // break asked for meanwhile plays in the same fixed frames.
+            if (SponsorBreakFrame(1.0 / Math.Max(1, host.TargetFrameRate))) screenshot.Wait(host);
+            else if (!screenshot.Step(host)) SuppressDraw();
             return;
         }
 
@@ -216,7 +218,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         {
             Screenshot.Save(GraphicsDevice, screenshot.File);
             log.Write(Invariant($"Screenshot of {BackBufferWidth}x{BackBufferHeight} after {screenshot.Elapsed:0.###} s written to {screenshot.File}"));
-            Exit();
+            if (!screenshot.Next()) Exit();
         }
         base.Draw(gameTime);
     }

@@ -77,7 +77,10 @@ public static class GameSceneBuilder
         page = ThemeChoosePageBuilder.Build(uiRoot, closable: true);
     }
 
-    /// <summary>The catalogue and boost store buttons in the bottom band, their pages, and the popup page over them.</summary>
+    /// <summary>
+    /// The catalogue, boost store and airdrop buttons in the bottom band, the help button under the level, their pages,
+    /// and the popup page over them.
+    /// </summary>
     private static void ShopPages(SceneObject uiRoot, GameControl game)
     {
         CatalogControl catalog = CatalogPageBuilder.Build(uiRoot, game.basketControl);
@@ -88,8 +91,9 @@ public static class GameSceneBuilder
             anchor: new Vector2(1f, 0f));
         UiFactory.Button(uiRoot, "btnBoost", "menu_boost", new Vector2(-ThemeButtonX - ShopButtonSpacing, BasketY), ThemeButtonSize,
             store.ShowPage, anchor: new Vector2(1f, 0f));
-        UiFactory.Button(uiRoot, "btnHelp", "menu_help", new Vector2(ThemeButtonX + ShopButtonSpacing, BasketY), ThemeButtonSize,
-            popup.ShowHelpView, anchor: Vector2.Zero);
+        UiFactory.Button(uiRoot, "btnAirdrop", "menu_ad", new Vector2(ThemeButtonX + ShopButtonSpacing, BasketY), ThemeButtonSize,
+            popup.ShowAdTaskView, anchor: Vector2.Zero);
+        UiFactory.Button(uiRoot, "btnHelp", "menu_help", HelpButtonPosition, HelpButtonSize, popup.ShowHelpView, anchor: new Vector2(0f, 1f));
     }
 
     /// <summary>The drop basket at the bottom centre: a grey back, the picture that fills up, the countdown on it.</summary>

@@ -33,6 +33,10 @@ public static class GameSceneLayout
     public const float ThemeButtonX = 110f;
     public static readonly Vector2 ThemeButtonSize = new(128f, 128f);
 
-    /// <summary>The next button in from either edge of the bottom band: help on the left, the boost store on the right.</summary>
+    /// <summary>The next button in from either edge of the bottom band: the airdrop on the left, the boost store on the right.</summary>
     public const float ShopButtonSpacing = 150f;
+
+    /// <summary>The help button, at the top left under the player level.</summary>
+    public static readonly Vector2 HelpButtonPosition = new(70f, -230f);
+    public static readonly Vector2 HelpButtonSize = new(96f, 96f);
 }

@@ -11,7 +11,7 @@ namespace PetMerge.Game.App.UiKit;
 /// </summary>
 public static class PageKit
 {
-    public static readonly Color DimColor = new(0.2f, 0.12f, 0.08f, 0.72f);
+    public static readonly Color DimColor = new(0.2f, 0.12f, 0.08f, 0.9f);
     public static readonly Color TitleOutline = Color.FromHex("#A2456A");
     public static readonly Color FigureOutline = Color.FromHex("#7A4A2B");
     public const float TitleHeight = 120f;
@@ -57,6 +57,10 @@ public static class PageKit
         label.OutlineColor = FigureOutline;
         return label;
     }
+
+    /// <summary>An amount on the cream panel: large brown figures with a white edge.</summary>
+    public static Label Amount(SceneObject parent, string name, Vector2 position, Vector2 size, float fontSize) =>
+        UiFactory.Label(parent, name, "", fontSize, position, size, UiFactory.TextBrown, outline: 4f);
 
     /// <summary>A track with a fill that grows from the left; returns the fill.</summary>
     public static Image Progress(SceneObject parent, string name, Vector2 position, Vector2 size, string fill = "progress_fill_green")

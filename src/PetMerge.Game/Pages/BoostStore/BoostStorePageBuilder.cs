@@ -73,7 +73,6 @@ public static class BoostStorePageBuilder
         free.warehouseContent = warehouse;
         free.icon.Sprite = App.Resources.ResourcesManager.Manager.GetSprite(BoostCellBehaviour.IconName(2, "5m"));
         free.text.Text = DurationText("5m");
-        UiFactory.Image(free.Owner, "play", "button_buy_free", new Vector2(60, 60), new Vector2(88, 37)).RaycastTarget = false;
         return warehouse;
     }
 
@@ -82,10 +81,10 @@ public static class BoostStorePageBuilder
     {
         SceneObject cell = UiFactory.Image(content, name, "panel_card", Vector2.Zero, WarehouseCellSize).Owner;
         BoostCellBehaviour behaviour = cell.AddComponent<BoostCellBehaviour>();
-        behaviour.icon = UiFactory.Image(cell, "icon", null, new Vector2(0, 50), new Vector2(140, 140));
+        behaviour.icon = UiFactory.Image(cell, "icon", null, new Vector2(0, 62), new Vector2(120, 120));
         behaviour.icon.RaycastTarget = false;
-        behaviour.text = PageKit.Figure(cell, "text", new Vector2(50, 0), new Vector2(120, 56), 40f);
-        UiFactory.Button(cell, "btnUse", button, new Vector2(0, -90), new Vector2(180, 84), behaviour.BtnActivationDidClick, caption, 38f);
+        behaviour.text = PageKit.Text(cell, "text", "", new Vector2(0, -22), 180f, 34f);
+        UiFactory.Button(cell, "btnUse", button, new Vector2(0, -92), new Vector2(180, 80), behaviour.BtnActivationDidClick, caption, 36f);
         behaviour.guideHand = Hand(cell);
         return behaviour;
     }

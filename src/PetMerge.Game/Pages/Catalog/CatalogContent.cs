@@ -31,10 +31,13 @@ public static class CatalogContent
     public static readonly Vector2 PriceSize = new(170, 70);
     public const float PriceFontSize = 44f;
 
-    public static readonly Vector2 SpecialPosition = new(-330, 560);
-    public static readonly Vector2 SpecialSize = new(150, 150);
-    public const string SpecialCaption = "免费礼物";
-    public static readonly Vector2 TimerSize = new(260, 60);
+    public static readonly Vector2 SpecialPosition = new(-360, 575);
+    public static readonly Vector2 SpecialSize = new(130, 130);
+    public const string SpecialCaption = "免费礼物：点击领取一只宠物";
+    public const string SpecialWaiting = "下一份免费礼物";
+    public static readonly Vector2 SpecialTextPosition = new(110, 0);
+    public static readonly Vector2 SpecialTextSize = new(560, 60);
+    public static readonly Vector2 TimerTextPosition = new(110, -50);
 
     public const string FullText = "座位已满，先合成宠物腾出空位吧";
     public static readonly Vector2 FullPosition = new(0, -700);

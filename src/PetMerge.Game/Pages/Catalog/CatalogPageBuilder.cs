@@ -44,13 +44,18 @@ public static class CatalogPageBuilder
 
     private static void SpecialGift(SceneObject panel, CatalogControl catalog)
     {
+        // The gift and its line sit in one strip: the picture is the button; while it counts down, the time shows.
         Button button = UiFactory.Button(panel, "specialButton", "special_gift", SpecialPosition, SpecialSize, catalog.GetSuperGift);
-        PageKit.Figure(button.Owner, "caption", new Vector2(0, -90), TimerSize, 38f).Text = SpecialCaption;
+        PageKit.Text(button.Owner, "caption", SpecialCaption, SpecialTextPosition + new Vector2(SpecialTextSize.X / 2f, 0), SpecialTextSize.X, 40f)
+            .Alignment = TextAlignment.MiddleLeft;
         catalog.specialButton = button.Owner;
         RectTransform timer = UiFactory.Rect(panel, "specialTimer", SpecialPosition, SpecialSize);
         Image dimmed = UiFactory.Image(timer.Owner, "icon", "special_gift", Vector2.Zero, SpecialSize);
         dimmed.Color = new Color(1f, 1f, 1f, 0.45f);
-        catalog.timerText = PageKit.Figure(timer.Owner, "timerText", new Vector2(0, -90), TimerSize, 38f);
+        PageKit.Text(timer.Owner, "caption", SpecialWaiting, SpecialTextPosition + new Vector2(SpecialTextSize.X / 2f, 20), SpecialTextSize.X, 36f)
+            .Alignment = TextAlignment.MiddleLeft;
+        catalog.timerText = PageKit.Figure(timer.Owner, "timerText", TimerTextPosition + new Vector2(SpecialTextSize.X / 2f, 20), SpecialTextSize, 44f);
+        catalog.timerText.Alignment = TextAlignment.MiddleLeft;
         catalog.specialTimer = timer.Owner;
     }
 
@@ -62,7 +67,7 @@ public static class CatalogPageBuilder
         Image icon = UiFactory.Image(row, "icon", CatalogCellBehaviour.PetIcon(level), IconPosition, IconSize);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        PageKit.Figure(row, "level", LevelPosition, LevelSize, LevelFontSize).Text = "Lv." + level.ToString(CultureInfo.InvariantCulture);
+        PageKit.Amount(row, "level", LevelPosition, LevelSize, LevelFontSize).Text = "Lv." + level.ToString(CultureInfo.InvariantCulture);
         CatalogCellBehaviour cell = row.AddComponent<CatalogCellBehaviour>();
         Button buy = UiFactory.Button(row, "btnBuy", "button_buy_heart", BuyPosition, BuySize, cell.BtnClick);
         cell.btnBuy = buy.Owner.GetComponent<Image>()!;

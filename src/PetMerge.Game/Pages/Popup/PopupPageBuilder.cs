@@ -41,7 +41,7 @@ public static class PopupPageBuilder
     {
         SceneObject view = popup.helpView = Dialog(popup, "helpView", HelpTitle);
         for (int i = 0; i < HelpLines.Length; i++)
-            PageKit.Text(view, "line" + (i + 1), HelpLines[i], new Vector2(0, 250 - i * 110), TextWidth, 40f);
+            PageKit.Text(view, "line" + (i + 1), HelpLines[i], new Vector2(0, 280 - i * 115), TextWidth, 42f);
         UiFactory.Button(view, "btnOk", "button_green", new Vector2(0, ButtonY), WideButton, popup.HidePage, HelpOk, ButtonFontSize);
     }
 
@@ -51,7 +51,7 @@ public static class PopupPageBuilder
         UiFactory.Image(view, "letter", "letter", PicturePosition, new Vector2(240, 190));
         PageKit.Text(view, "text", LetterText, new Vector2(0, 10), TextWidth);
         UiFactory.Image(view, "icon", "icon_heartcoin", new Vector2(-200, -130), new Vector2(110, 110));
-        popup.rewardText = PageKit.Figure(view, "rewardText", new Vector2(50, -130), AmountSize, AmountFontSize);
+        popup.rewardText = PageKit.Amount(view, "rewardText", new Vector2(50, -130), AmountSize, AmountFontSize);
         UiFactory.Button(view, "btnWatch", "button_green", new Vector2(0, ButtonY), WideButton, popup.BtnGetAdReward, WatchToTake, ButtonFontSize);
     }
 
@@ -61,7 +61,7 @@ public static class PopupPageBuilder
         UiFactory.Image(view, "butterfly", "butterfly_01", PicturePosition, new Vector2(260, 225));
         PageKit.Text(view, "text", ButterflyText, new Vector2(0, 10), TextWidth);
         UiFactory.Image(view, "icon", "icon_diamond", new Vector2(-80, -130), new Vector2(110, 110));
-        popup.diamondCountText = PageKit.Figure(view, "diamondCountText", new Vector2(60, -130), new Vector2(200, 110), AmountFontSize);
+        popup.diamondCountText = PageKit.Amount(view, "diamondCountText", new Vector2(60, -130), new Vector2(200, 110), AmountFontSize);
         UiFactory.Button(view, "btnWatch", "button_green", new Vector2(0, ButtonY), WideButton, popup.BtnGetButterflyReward, WatchToTake, ButtonFontSize);
     }
 
@@ -97,7 +97,7 @@ public static class PopupPageBuilder
         UiFactory.Image(view, "moon", "icon_offline", new Vector2(0, 240), new Vector2(180, 180));
         PageKit.Text(view, "text", OfflineText, new Vector2(0, 100), TextWidth);
         UiFactory.Image(view, "icon", "icon_heartcoin", new Vector2(-200, -10), new Vector2(110, 110));
-        popup.textIncome = PageKit.Figure(view, "textIncome", new Vector2(50, -10), AmountSize, AmountFontSize);
+        popup.textIncome = PageKit.Amount(view, "textIncome", new Vector2(50, -10), AmountSize, AmountFontSize);
         UiFactory.Button(view, "btnDouble", "button_green", new Vector2(-185, -190), HalfButton, popup.BtnWatchAdGet2XIncome, OfflineDouble, ButtonFontSize);
         Button triple = UiFactory.Button(view, "btnTriple", "button_blue", new Vector2(185, -190), HalfButton, popup.BtnPayDiamondGet3XReward);
         UiFactory.Label(triple.Owner, "Text", OfflineTriple, ButtonFontSize, new Vector2(-30, 4), new Vector2(210, 90), Color.White, outline: 3f)
@@ -129,7 +129,7 @@ public static class PopupPageBuilder
         Image picture = UiFactory.Image(card.Owner, "picture", null, new Vector2(0, 70), new Vector2(260, 260));
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
-        Label level = PageKit.Figure(card.Owner, "level", new Vector2(0, -110), new Vector2(260, 70), 50f);
+        Label level = PageKit.Amount(card.Owner, "level", new Vector2(0, -110), new Vector2(260, 70), 50f);
         UiFactory.Button(card.Owner, "btn", button, new Vector2(0, -330), new Vector2(320, 120), () => onClick(level), caption, 42f);
         return card.Owner;
     }
