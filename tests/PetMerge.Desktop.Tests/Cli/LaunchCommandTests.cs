@@ -66,4 +66,20 @@ public sealed class LaunchCommandTests
 
     [Fact]
     public void A_screenshot_without_a_time_is_taken_at_once() => Assert.Equal(0, Parse("--screenshot", "a.png").ScreenshotAt);
+
+    [Theory]
+    [InlineData(new string[0], true, 5.0)]
+    [InlineData(new[] { "--ads", "instant" }, true, 0.0)]
+    [InlineData(new[] { "--ads", "off" }, false, 0.0)]
+    [InlineData(new[] { "--ads", "12" }, true, 12.0)]
+    public void The_ads_option_sets_the_sponsor_breaks_length_or_switches_them_off(string[] args, bool enabled, double seconds)
+    {
+        Assert.Equal(new PetMerge.Desktop.Host.AdsSetting(enabled, seconds), Parse(args).Ads);
+    }
+
+    [Theory]
+    [InlineData("sometimes")]
+    [InlineData("61")]
+    [InlineData("-1")]
+    public void A_bad_ads_value_is_refused_with_the_choices(string value) => Assert.Contains("on, instant, off", Error("--ads", value));
 }
