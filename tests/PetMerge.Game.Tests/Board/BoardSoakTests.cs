@@ -48,8 +48,8 @@ public sealed class BoardSoakTests(ITestOutputHelper output)
                 game.Host.SetPaused(false);
                 aways++;
             }
-            for (int i = 0; i < 10; i++) game.Host.Advance(Step);
             Popups.Dismiss(game.Scene, o => game.Game.Tap(Popups.ScreenOf(o)));
+            for (int i = 0; i < 10; i++) game.Host.Advance(Step);
             game.Game.Platform.LocalClock.Advance(TimeSpan.FromSeconds(1));
 
             ulong now = HeartCoin.Instence.GetHeartCoin();

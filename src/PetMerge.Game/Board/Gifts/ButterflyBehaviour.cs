@@ -3,6 +3,7 @@ using PetMerge.Engine.Core;
 using PetMerge.Engine.Input;
 using PetMerge.Engine.Tweening;
 using PetMerge.Game.App.Audio;
+using PetMerge.Game.App.UiKit;
 using PetMerge.Game.Board.Effects;
 using PetMerge.Game.Pages.Popup;
 using PetMerge.Game.Runtime;
@@ -109,18 +110,9 @@ public sealed class ButterflyBehaviour : Component, IPointerClickHandler
 
     public void ShowGuideHand()
     {
-        HideGuideHand();
-        handSequence = Host.Tweens.Sequence()
-            .Append(guideHand.TweenScale(0.8f, 0.2f).SetEase(Ease.Linear))
-            .Append(guideHand.TweenScale(1.2f, 0.2f).SetEase(Ease.Linear))
-            .Append(guideHand.TweenScale(1f, 0.1f).SetEase(Ease.Linear))
-            .SetLoops(-1);
+        handSequence?.Kill();
+        handSequence = GuideHandPulse.Show(guideHand);
     }
 
-    public void HideGuideHand()
-    {
-        handSequence?.Kill();
-        guideHand.KillTweens();
-        guideHand.LocalScale = Vector2.Zero;
-    }
+    public void HideGuideHand() => GuideHandPulse.Hide(guideHand, handSequence);
 }

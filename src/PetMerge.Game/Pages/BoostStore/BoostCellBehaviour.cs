@@ -5,6 +5,7 @@ using PetMerge.Engine.Tweening;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Audio;
 using PetMerge.Game.App.Resources;
+using PetMerge.Game.App.UiKit;
 using PetMerge.Game.Board.Links;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Host;
@@ -113,21 +114,14 @@ public sealed class BoostCellBehaviour : Component
     public void ShowGuideHand()
     {
         if (guideHand is null) return;
-        HideGuideHand();
-        guideHand.LocalScale = Vector2.One;
-        handSequence = Host.Tweens.Sequence()
-            .Append(guideHand.TweenScale(0.8f, 0.2f).SetEase(Ease.Linear))
-            .Append(guideHand.TweenScale(1.2f, 0.2f).SetEase(Ease.Linear))
-            .Append(guideHand.TweenScale(1f, 0.1f).SetEase(Ease.Linear))
-            .SetLoops(-1);
+        handSequence?.Kill();
+        handSequence = GuideHandPulse.Show(guideHand);
     }
 
     public void HideGuideHand()
     {
         if (guideHand is null) return;
-        handSequence?.Kill();
+        GuideHandPulse.Hide(guideHand, handSequence);
         handSequence = null;
-        guideHand.KillTweens();
-        guideHand.LocalScale = Vector2.Zero;
     }
 }
