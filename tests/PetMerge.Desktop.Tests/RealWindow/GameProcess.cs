@@ -85,7 +85,7 @@ internal sealed class GameProcess : IDisposable
     }
 
     /// <summary>The dotnet host running these tests, so the game runs on the same runtime.</summary>
-    private static string Muxer()
+    internal static string Muxer()
     {
         if (Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host) return host;
         string? self = Environment.ProcessPath;

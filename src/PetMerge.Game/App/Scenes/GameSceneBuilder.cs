@@ -78,7 +78,7 @@ public static class GameSceneBuilder
     }
 
     /// <summary>
-    /// The catalogue, boost store and airdrop buttons in the bottom band, the help button under the level, their pages,
+    /// The catalogue, boost store and airdrop buttons in the bottom band, the help button at the top right, their pages,
     /// and the popup page over them.
     /// </summary>
     private static void ShopPages(SceneObject uiRoot, GameControl game)
@@ -93,7 +93,7 @@ public static class GameSceneBuilder
             store.ShowPage, anchor: new Vector2(1f, 0f));
         UiFactory.Button(uiRoot, "btnAirdrop", "menu_ad", new Vector2(ThemeButtonX + ShopButtonSpacing, BasketY), ThemeButtonSize,
             popup.ShowAdTaskView, anchor: Vector2.Zero);
-        UiFactory.Button(uiRoot, "btnHelp", "menu_help", HelpButtonPosition, HelpButtonSize, popup.ShowHelpView, anchor: new Vector2(0f, 1f));
+        UiFactory.Button(uiRoot, "btnHelp", "menu_help", HelpButtonPosition, HelpButtonSize, popup.ShowHelpView, anchor: new Vector2(1f, 1f));
     }
 
     /// <summary>The drop basket at the bottom centre: a grey back, the picture that fills up, the countdown on it.</summary>

@@ -36,7 +36,7 @@ public static class GameSceneLayout
     /// <summary>The next button in from either edge of the bottom band: the airdrop on the left, the boost store on the right.</summary>
     public const float ShopButtonSpacing = 150f;
 
-    /// <summary>The help button, at the top left under the player level.</summary>
-    public static readonly Vector2 HelpButtonPosition = new(70f, -230f);
-    public static readonly Vector2 HelpButtonSize = new(96f, 96f);
+    /// <summary>The help button, at the top right beside the task page's entry button.</summary>
+    public static readonly Vector2 HelpButtonPosition = new(-232f, -300f);
+    public static readonly Vector2 HelpButtonSize = new(110f, 110f);
 }

@@ -9,9 +9,10 @@ using PetMerge.Game.App.UiKit;
 using PetMerge.Game.Board.Links;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Host;
-using PetMerge.Game.Pages.Links;
 using PetMerge.Game.Pages.Popup;
 using PetMerge.Game.Save;
+using PetMerge.Game.Tasks.Page;
+using PetMerge.Game.Tasks.Newbie;
 
 namespace PetMerge.Game.Pages.BoostStore;
 
@@ -86,8 +87,8 @@ public sealed class BoostCellBehaviour : Component
         }
         if (BoardGuide.GetCurrentStage() == 8) BoardGuide.CompleteGuideInStage(9, 0);
         AudioManager.Manager?.PlayAudio("Button", false);
-        ShopTasks.Reports?.actionMagicBiscuit(multiple);
-        Scene.Send(ShopTasks.NewbeeTaskPage, "actionMagicBiscuit", multiple);
+        TaskPage.actionMagicBiscuit(multiple);
+        Scene.Send(newbeeTask.ObjectName, "actionMagicBiscuit", multiple);
         if (curBoostData is not BoostInfoData item) return;
         int count = BoostManager.Manager?.GetBoostWarehouseCount(item.boostMutiple, item.timeType ?? "") ?? 0;
         text.Text = CountText(count);

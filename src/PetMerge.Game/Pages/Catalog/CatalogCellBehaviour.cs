@@ -11,9 +11,10 @@ using PetMerge.Game.Board.Game;
 using PetMerge.Game.Board.Seats;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Host;
-using PetMerge.Game.Pages.Links;
 using PetMerge.Game.Pages.Popup;
 using PetMerge.Game.Save;
+using PetMerge.Game.Tasks.Page;
+using PetMerge.Game.Tasks.Newbie;
 
 namespace PetMerge.Game.Pages.Catalog;
 
@@ -148,14 +149,14 @@ public sealed class CatalogCellBehaviour : Component
         switch (curState)
         {
             case BtnState.ads:
-                ShopTasks.Reports?.actionAnimalFree();
+                TaskPage.actionAnimalFree();
                 AdsManager.jiliType = AdsManager.HigherPetType;
                 int level = cellIndex;
                 Theme theme = ThemeManager.Manager.GetCurrentTheme();
                 AdsManager.playJili("higherpet", () =>
                 {
                     CatalogControl.GiveAdPet(theme, level);
-                    ShopTasks.Reports?.actionAnimalBuy();
+                    TaskPage.actionAnimalBuy();
                 });
                 break;
             case BtnState.diamond:
@@ -169,17 +170,17 @@ public sealed class CatalogCellBehaviour : Component
                 DiamondCoin.Instence.PayDiamond(price);
                 Scene.Send("DiamondBar", "UpdateDiamondInfo");
                 game?.FallPet(cellIndex, PetData.CageType.Buy, null);
-                ShopTasks.Reports?.actionAnimalBuy();
+                TaskPage.actionAnimalBuy();
                 break;
             case BtnState.normal:
                 HeartCoin.Instence.PayHeartCoin(GetCost());
                 curPetData.purchaseCount++;
                 priceText.Text = Utilities.ConverNumberToString(GetCost());
                 game?.FallPet(cellIndex, PetData.CageType.Buy, null);
-                ShopTasks.Reports?.actionAnimalBuy();
+                TaskPage.actionAnimalBuy();
                 break;
         }
-        Scene.Send(ShopTasks.NewbeeTaskPage, "actionAnimalBuy");
+        Scene.Send(newbeeTask.ObjectName, "actionAnimalBuy");
         UpdateBtn();
     }
 

@@ -3,9 +3,9 @@ using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Audio;
 using PetMerge.Game.Board.Game;
 using PetMerge.Game.Economy;
-using PetMerge.Game.Pages.Links;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
+using PetMerge.Game.Tasks.Page;
 
 namespace PetMerge.Game.Pages.Catalog;
 
@@ -56,7 +56,7 @@ public sealed partial class CatalogControl
         timeCounter = SpecialGiftSeconds;
         AudioManager.Manager?.PlayAudio("Button", false);
         RunCountdown();
-        ShopTasks.Reports?.actionAnimalFree();
+        TaskPage.actionAnimalFree();
         int level = SpecialGiftLevel(PetManager.Manager.GetMaxPetLevel(), GameContext.Current.Random);
         Scene.Find("GameControl")?.GetComponent<GameControl>()?.FallPet(level, PetData.CageType.Special, null);
     }

@@ -4,7 +4,7 @@ using PetMerge.Game.App.Audio;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Host;
 using PetMerge.Game.Pages.GetReward;
-using PetMerge.Game.Pages.Links;
+using PetMerge.Game.Tasks.Page;
 
 namespace PetMerge.Game.Pages.Popup;
 
@@ -52,7 +52,7 @@ public sealed partial class PopupControl
         {
             ulong twice = HeartCoinMath.Multiply(OfflineManager.Manager.curOfflineIncom, 2);
             preViewType = curPopupType = PopupType.none;
-            ShopTasks.Reports?.actionOffline();
+            TaskPage.actionOffline();
             HeartCoin.Instence.AddHeartCoin(twice);
             ShowReward(twice, GetRewardPage.RewardType.heartcoin);
             HidePage();
@@ -78,7 +78,7 @@ public sealed partial class PopupControl
         HeartCoin.Instence.AddHeartCoin(thrice);
         ShowReward(thrice, GetRewardPage.RewardType.heartcoin);
         preViewType = curPopupType = PopupType.none;
-        ShopTasks.Reports?.actionOffline();
+        TaskPage.actionOffline();
         HidePage();
     }
 }

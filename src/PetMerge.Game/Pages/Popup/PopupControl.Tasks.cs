@@ -8,8 +8,8 @@ using PetMerge.Game.App.Audio;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Host;
 using PetMerge.Game.Pages.GetReward;
-using PetMerge.Game.Pages.Links;
 using PetMerge.Game.Runtime;
+using PetMerge.Game.Tasks.Page;
 
 namespace PetMerge.Game.Pages.Popup;
 
@@ -67,7 +67,7 @@ public sealed partial class PopupControl
             if (n > AirdropGoal) return;
             ShowCount(textTimes, progressBar, n, AirdropGoal);
             Store(AD_REWARD_TASK_KEY, n);
-            ShopTasks.Reports?.actionAirdrop();
+            TaskPage.actionAirdrop();
             Scene.Send("GameControl", "FillInAllSeat");
         });
     }

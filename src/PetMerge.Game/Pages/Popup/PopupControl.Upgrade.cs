@@ -5,9 +5,9 @@ using PetMerge.Game.App.Audio;
 using PetMerge.Game.App.Resources;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Host;
-using PetMerge.Game.Pages.Links;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
+using PetMerge.Game.Tasks.Page;
 
 namespace PetMerge.Game.Pages.Popup;
 
@@ -65,7 +65,7 @@ public sealed partial class PopupControl
     public void BtnGetUpgradePet(Label levelTxt)
     {
         AudioManager.Manager?.PlayAudio("Button", false);
-        ShopTasks.Reports?.actionLuckybag();
+        TaskPage.actionLuckybag();
         AdsManager.jiliType = AdsManager.GiftType;
         int level = ReadLevel(levelTxt);
         Action<int>? callback = upgradeCB;

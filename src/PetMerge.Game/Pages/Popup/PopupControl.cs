@@ -5,8 +5,8 @@ using PetMerge.Game.Board.Links;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Host;
 using PetMerge.Game.Pages.GetReward;
-using PetMerge.Game.Pages.Links;
 using PetMerge.Game.Runtime;
+using PetMerge.Game.Tasks.Page;
 
 namespace PetMerge.Game.Pages.Popup;
 
@@ -140,7 +140,7 @@ public sealed partial class PopupControl : Component, IPetUpgradeOffer
         int diamonds = randDiamond;
         AdsManager.playJili("butterfly", () =>
         {
-            ShopTasks.Reports?.actionButterfly();
+            TaskPage.actionButterfly();
             DiamondCoin.Instence.EarnDiamond(diamonds);
             Scene.Send("DiamondBar", "UpdateDiamondInfo");
             ShowReward((ulong)diamonds, GetRewardPage.RewardType.diamond);

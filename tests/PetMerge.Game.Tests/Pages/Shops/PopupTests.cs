@@ -92,7 +92,6 @@ public sealed class PopupTests
     {
         using BoardGame game = HostGame.Start(host);
         PopupControl popup = Popup(game);
-        ShopTaskRecorder tasks = ShopTaskRecorder.Plug();
         GameContext.Current.Preferences.SetInt(PopupControl.AD_REWARD_TASK_KEY, 5);
         popup.ShowPage(PopupType.adTask);
         Assert.Equal("5/6", popup.textTimes.Text);
@@ -108,7 +107,7 @@ public sealed class PopupTests
 
         popup.BtnWatchAdTask();
         host.Watched(); // a seventh before the reward is taken does nothing at all
-        Assert.Equal(["actionAirdrop"], tasks.Actions);
+        Assert.Equal("6/6", popup.textTimes.Text);
         Assert.Equal(6, GameContext.Current.Preferences.GetInt(PopupControl.AD_REWARD_TASK_KEY));
 
         int before = Diamonds;

@@ -76,16 +76,14 @@ public sealed class WarehouseTests
     }
 
     [Fact]
-    public void The_free_cell_counts_its_press_and_starts_five_minutes_of_x2_after_the_advertisement()
+    public void The_free_cell_starts_five_minutes_of_x2_only_after_the_advertisement()
     {
         using BoardGame game = HostGame.Start(host);
-        ShopTaskRecorder tasks = ShopTaskRecorder.Plug();
         game.Scene.Find(BoostStoreControl.ObjectName)!.GetComponent<BoostStoreControl>()!.ShowPage();
         Assert.Contains("gameUIShow speed", host.Calls);
         Assert.Contains("ui_screen_shop", host.Events);
 
         game.Scene.Find(BoostStoreContent.FreeCellName)!.GetComponent<BoostCellBehaviour>()!.BtnActivationDidClick();
-        Assert.Equal(["actionMagicBiscuit 2"], tasks.Actions);
         Assert.Equal(0, SaveManager.Manager.Get2XBoostTime());
         host.Watched();
         Assert.Equal(300, SaveManager.Manager.Get2XBoostTime());

@@ -5,7 +5,7 @@ using PetMerge.Game.App.ThemeChoice;
 using PetMerge.Game.Board.Game;
 using PetMerge.Game.Host;
 
-namespace PetMerge.Desktop.Tests.RealWindow;
+namespace PetMerge.Desktop.Review;
 
 /// <summary>
 /// Starts the real game in the window, enters the cat board, and at the given moments of game time opens one page

@@ -1,0 +1,31 @@
+using PetMerge.Desktop;
+using PetMerge.Desktop.Cli;
+using PetMerge.Desktop.Host;
+using PetMerge.Desktop.Review;
+
+// The review run: the real game in its window, one picture of every shop page, popup and the sponsor break.
+// Usage: PetMerge.Desktop.Review OUT_DIR ASSETS_DIR
+if (args.Length != 2)
+{
+    Console.Error.WriteLine("usage: PetMerge.Desktop.Review OUT_DIR ASSETS_DIR");
+    return 2;
+}
+const double FirstShot = 12, Spacing = 1.5, OpenBefore = 1;
+string output = Path.GetFullPath(args[0]);
+Directory.CreateDirectory(output);
+string Shot(int i) => Path.Combine(output, ShopPages.Names[i] + ".png");
+double At(int i) => FirstShot + i * Spacing;
+var options = new LaunchOptions
+{
+    DataDirectory = Path.Combine(output, "data"),
+    AssetsDirectory = Path.GetFullPath(args[1]),
+    Window = new WindowSize(540, 960),
+    Mute = true,
+    Seed = 3,
+    ScreenshotFile = Shot(0),
+    ScreenshotAt = At(0),
+    FurtherScreenshots = [.. Enumerable.Range(1, ShopPages.Names.Length - 1).Select(i => (Shot(i), At(i)))],
+    Ads = new AdsSetting(true, 30), // the break is still playing when its picture is taken
+};
+var steps = Enumerable.Range(0, ShopPages.Names.Length).Select(i => (At(i) - OpenBefore, ShopPages.Open(ShopPages.Names[i]))).ToList();
+return Launcher.Run(options, ShopScreens.Start(steps, ShopPages.Prepare));
