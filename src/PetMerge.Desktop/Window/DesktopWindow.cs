@@ -42,6 +42,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private GameFont? font;
     private PointerTracker? pointer;
     private PointerTracker? breakPointer;
+    private SponsorBreakDriver? sponsorBreak;
     private HostOverlay? overlay;
     private Texture2D? white;
     private WindowMode mode = WindowMode.Focused;
@@ -120,6 +121,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         white.SetData([Microsoft.Xna.Framework.Color.White]);
         overlay = new HostOverlay(new DesktopTexture(white), font,
             () => engine.Assets.GetSprite("Scenes/GameScene/Pics/UI", "title_logo"));
+        sponsorBreak = new SponsorBreakDriver(activity.SponsorBreak, engine, suspendSound, log);
         breakPointer = new PointerTracker(_ => { }, _ => { }, position =>
         {
             if (HostOverlay.CloseButton(new Vector2(BackBufferWidth, BackBufferHeight)).Contains(position)) activity.SponsorBreak.CloseEarly();
@@ -173,35 +175,17 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         screenshot?.Observe(host.Clock.Elapsed);
     }
 
-    /// <summary>
-    /// The sponsor break: when the game asks for one it is paused as under a phone's full-screen advertisement, the
-    /// break takes the pointer and counts down in real time, and when it ends the game resumes; only a break watched to
-    /// the end calls the bridge back. Returns whether the game sits this frame out.
-    /// </summary>
+    /// <summary>The sponsor break's frame (see <see cref="SponsorBreakDriver"/>); while it plays it takes the pointer.</summary>
     private bool SponsorBreakFrame(double elapsed)
     {
-        SponsorBreak ad = activity.SponsorBreak;
-        if (ad.State == SponsorBreak.Phase.Requested)
-        {
-            pointer!.Cancel();
-            host!.SetPaused(true);
-            suspendSound(true);
-            ad.Begin();
-            return true;
-        }
-        if (ad.State == SponsorBreak.Phase.Playing)
+        if (activity.SponsorBreak.State == SponsorBreak.Phase.Playing)
         {
             uint buttons = Sdl.GetMouseState(out int x, out int y);
             breakPointer!.Sample((buttons & Sdl.ButtonLeftMask) != 0, new Vector2(x, y));
-            ad.Advance(elapsed);
         }
-        if (!ad.TryCollect(out bool watched)) return ad.State != SponsorBreak.Phase.Idle;
-        breakPointer!.Cancel();
-        suspendSound(false);
-        host!.SetPaused(false);
-        log.Write(watched ? "Sponsor break watched to the end" : "Sponsor break closed early");
-        if (watched) host.Scenes.Current.Send(AdsManager.ObjectName, nameof(AdsManager.watchJiliSucc));
-        return false;
+        bool sitOut = sponsorBreak!.Frame(elapsed, () => pointer!.Cancel());
+        if (activity.SponsorBreak.State == SponsorBreak.Phase.Idle) breakPointer!.Cancel();
+        return sitOut;
     }
 
     protected override void Draw(GameTime gameTime)
