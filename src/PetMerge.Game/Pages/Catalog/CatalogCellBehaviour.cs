@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Tweening;
