@@ -15,8 +15,9 @@ public sealed class MessageReceiverTests
     /// <summary>
     /// Receivers whose pages are not in the game yet: their messages are dropped until the pages come. Each must
     /// really be missing, so the page that brings one takes it off this list and has its messages checked.
+    /// ("rateCanvas" is a rating prompt the game may show one day; a rating closes it.)
     /// </summary>
-    private static readonly HashSet<string> NotBuiltYet = [];
+    private static readonly HashSet<string> NotBuiltYet = ["rateCanvas"];
 
     /// <summary>The senders that pass on an object and a message given to them (the outlets of the economy).</summary>
     private static bool Forwards((string File, string Object, string Method) send) => send.Object == "objectName";
