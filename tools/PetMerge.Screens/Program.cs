@@ -8,17 +8,40 @@ using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
 
 // Writes a played game into a data folder, for screenshots and for trying the board at any level by hand:
-//   dotnet run --project tools/PetMerge.Screens -- DATA_DIR [Cat|Dog|Dinosaur] [PLAYER_LEVEL] [SEED]
+//   dotnet run --project tools/PetMerge.Screens -- DATA_DIR [Cat|Dog|Dinosaur] [PLAYER_LEVEL] [SEED] [options]
 // Every seat of that level holds an open pet; start the game with --data-dir DATA_DIR and enter the theme.
-if (args.Length < 1)
+//   --top LEVEL      the highest pet on the board (default: player level + 3, at most 40); above 40 the pets wear
+//                    their level label
+//   --new-pet-cage   the first seat holds the cage of a pet level not yet reached, and the experience bar is full:
+//                    opening that cage shows the new-pet page and the level-up page together
+const string Usage = "usage: PetMerge.Screens DATA_DIR [Cat|Dog|Dinosaur] [PLAYER_LEVEL] [SEED] [--top LEVEL] [--new-pet-cage]";
+var positional = new List<string>();
+int? top = null;
+bool newPetCage = false;
+for (int i = 0; i < args.Length; i++)
 {
-    Console.Error.WriteLine("usage: PetMerge.Screens DATA_DIR [Cat|Dog|Dinosaur] [PLAYER_LEVEL] [SEED]");
+    switch (args[i])
+    {
+        case "--top" when i + 1 < args.Length:
+            top = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            break;
+        case "--new-pet-cage":
+            newPetCage = true;
+            break;
+        default:
+            positional.Add(args[i]);
+            break;
+    }
+}
+if (positional.Count < 1)
+{
+    Console.Error.WriteLine(Usage);
     return 2;
 }
-string dataDir = args[0];
-Theme theme = args.Length > 1 ? Enum.Parse<Theme>(args[1]) : Theme.Cat;
-int level = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 10;
-int seed = args.Length > 3 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 1;
+string dataDir = positional[0];
+Theme theme = positional.Count > 1 ? Enum.Parse<Theme>(positional[1]) : Theme.Cat;
+int level = positional.Count > 2 ? int.Parse(positional[2], CultureInfo.InvariantCulture) : 10;
+int seed = positional.Count > 3 ? int.Parse(positional[3], CultureInfo.InvariantCulture) : 1;
 
 Directory.CreateDirectory(dataDir);
 var clock = new SystemLocalClock();
@@ -34,7 +57,7 @@ FinancialData money = saves.GetFinancialData();
 money.level = level;
 money.totalHeartCoin = (ulong)Math.Pow(level, 6) * 100;
 int seats = Math.Min(level + 5, 41);
-int highest = Math.Min(level + 3, 40);
+int highest = top ?? Math.Min(level + 3, PetManager.HighestKnownLevel);
 for (int seat = 1; seat <= seats; seat++)
 {
     saves.NewSeat(new SeatData { seatIndex = seat });
@@ -44,6 +67,16 @@ for (int seat = 1; seat <= seats; seat++)
     record.cageType = PetData.CageType.Default;
 }
 PetManager.Manager.SetMaxPetLevel(highest);
+if (newPetCage)
+{
+    SeatData first = saves.GetSeatData(1)!;
+    first.petIndex = Math.Min(highest, PetManager.HighestKnownLevel - 1) + 1;
+    first.isOpenCage = false;
+    first.cageType = PetData.CageType.Unknown;
+    PetManager.Manager.SetMaxPetLevel(first.petIndex - 1);
+    // Full to the brim: the experience of opening the cage raises the player level.
+    money.experience = (level + 2) * (level - 1) + 30;
+}
 MergePoint.Instence.EarnMergePoint(level * 40);
 saves.SaveDateTime(clock.Now);
 saves.SaveGame(theme);
