@@ -32,7 +32,7 @@ public sealed class BoardLevelUpTests
 
         game.Run(1.2); // the board shrinks to the level-2 fit over a second
         Assert.Equal(BoardFit.Scale(2), game.Seats.bg.LocalScale.X, 4);
-        Assert.Equal(BoardFit.Position(2), game.Seats.bg.Position);
+        Assert.Equal(SeatLayout.For(game.Host.ScreenSize.X / game.Host.ScreenSize.Y).BoardPosition(2), game.Seats.bg.Position);
         Assert.Empty(game.Scene.Find("StarControl")!.GetComponent<StarBehaviour>()!.animatingItem);
     }
 

@@ -9,7 +9,8 @@ namespace PetMerge.Game.Tests.Board;
 
 /// <summary>
 /// The board as drawn: on a full board every seat's cushion, cage and pet lies inside the window, clear of the top
-/// bars and the basket, and apart from every other seat's, at the player levels where the board's fit changes.
+/// bars and the basket, and apart from every other seat's, and the seats in use stand centred in the window, at every
+/// player level, in the phone shapes and in a landscape desktop window.
 /// (The income figure floats above its pet and may cross a neighbour; it is not measured.)
 /// </summary>
 public sealed class BoardSceneLayoutTests
@@ -17,15 +18,15 @@ public sealed class BoardSceneLayoutTests
     public static TheoryData<int, int, int> Cases()
     {
         var data = new TheoryData<int, int, int>();
-        foreach ((int w, int h) in new[] { (1080, 1920), (1080, 2340), (1440, 1920) })
-            foreach (int level in new[] { 1, 4, 5, 10, 15, 16, 23, 24, 25, 36, 41 })
+        foreach ((int w, int h) in new[] { (1080, 1920), (1080, 2340), (1440, 1920), (1920, 1080) })
+            for (int level = 1; level <= 41; level++)
                 data.Add(w, h, level);
         return data;
     }
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Full_boards_keep_every_seat_and_pet_on_screen_clear_of_the_bars_and_of_each_other(int width, int height, int level)
+    public void Full_boards_keep_every_seat_and_pet_on_screen_centred_clear_of_the_bars_and_of_each_other(int width, int height, int level)
     {
         using var game = new BoardGame(savedGame: SavedBoard.Full(level, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12), width: width, height: height);
         game.Run(1.2); // the middle band of levels settles over a second
@@ -53,6 +54,8 @@ public sealed class BoardSceneLayoutTests
             cells.Add((seat.Name, box));
         }
         Assert.Equal(SeatLayout.SeatsInUse(level), cells.Count);
+        float middle = (cells.Min(c => c.Box.Left) + cells.Max(c => c.Box.Right)) / 2f;
+        Assert.True(MathF.Abs(middle - width / 2f) <= 0.02f * width, $"the seats stand off centre at level {level}: middle at {middle} of {width}");
     }
 
     private static bool HasArea(SpriteRenderer r) => r.Owner.LossyScale.X > 1e-3f && r.Owner.LossyScale.Y > 1e-3f;

@@ -5,18 +5,21 @@ namespace PetMerge.Game.Tests.Board;
 
 public class SeatLayoutTests
 {
-    public static TheoryData<float> WindowShapes => new() { 9f / 16f, 9f / 19.5f, 3f / 4f };
+    /// <summary>The phone shapes and a landscape desktop window.</summary>
+    public static TheoryData<float> WindowShapes => new() { 9f / 16f, 9f / 19.5f, 3f / 4f, 16f / 9f };
 
     [Theory]
     [MemberData(nameof(WindowShapes))]
-    public void Every_unlocked_seat_stays_in_the_board_area_apart_from_the_others_at_every_level(float aspect)
+    public void Every_unlocked_seat_stays_in_the_board_area_apart_from_the_others_and_centred_at_every_level(float aspect)
     {
         SeatLayout layout = SeatLayout.For(aspect);
         WorldBox area = BoardView.BoardArea(aspect);
+        float windowWidth = 2f * BoardView.OrthographicSize * aspect;
         for (int level = 1; level <= 41; level++)
         {
             float scale = BoardFit.Scale(level);
-            Vector2 position = BoardFit.Position(level);
+            Vector2 position = layout.BoardPosition(level);
+            Assert.Equal(BoardFit.Height(level), position.Y);
             int inUse = SeatLayout.SeatsInUse(level);
             var cells = new WorldBox[inUse];
             for (int n = 1; n <= inUse; n++)
@@ -26,6 +29,9 @@ public class SeatLayoutTests
                 for (int m = 1; m < n; m++)
                     Assert.False(cells[m - 1].Overlaps(cells[n - 1]), $"seats {m} and {n} overlap at level {level}");
             }
+            float middle = (cells.Min(c => c.MinX) + cells.Max(c => c.MaxX)) / 2f;
+            Assert.True(MathF.Abs(middle - BoardView.CameraPosition.X) <= 0.02f * windowWidth,
+                $"the seats in use stand off centre at level {level}: middle {middle}, window {windowWidth} wide");
         }
     }
 
@@ -43,6 +49,14 @@ public class SeatLayoutTests
         Assert.True(seatWidth / windowWidth <= 0.25f, $"seat of {seatWidth} units in a window {windowWidth} wide");
     }
 
+    [Fact]
+    public void A_landscape_window_lays_the_board_out_as_its_portrait_play_area()
+    {
+        SeatLayout wide = SeatLayout.For(16f / 9f), play = SeatLayout.For(BoardView.MaxPlayAspect);
+        Assert.Same(play, wide);
+        Assert.Equal(BoardView.BoardArea(BoardView.MaxPlayAspect), BoardView.BoardArea(16f / 9f));
+    }
+
     [Theory]
     [InlineData(1, 6)]
     [InlineData(2, 7)]
@@ -55,12 +69,12 @@ public class SeatLayoutTests
     [Fact]
     public void The_board_fit_table_holds_its_landmarks()
     {
-        Assert.Equal(new Vector2(0.1f, 0f), BoardFit.Position(24));
-        Assert.Equal(0.2455f, BoardFit.Position(23).X, 3);
-        Assert.Equal(0.1273f, BoardFit.Position(23).Y, 3);
+        Assert.Equal(0f, BoardFit.Height(24));
+        Assert.Equal(0.1273f, BoardFit.Height(23), 3);
+        Assert.Equal(7.6f, BoardFit.Height(4), 4);
         Assert.Equal(0.9375f, BoardFit.Scale(1));
         Assert.Equal(0.5f, BoardFit.Scale(25));
-        Assert.Equal(Vector2.Zero, BoardFit.Position(41));
+        Assert.Equal(0f, BoardFit.Height(41));
         // The middle band always settles over a second; the others follow the animation flag.
         Assert.Equal(1f, BoardFit.ScaleSeconds(10, animate: false));
         Assert.Equal(0f, BoardFit.ScaleSeconds(20, animate: false));

@@ -1,10 +1,9 @@
-using System.Numerics;
-
 namespace PetMerge.Game.Board.Layout;
 
 /// <summary>
-/// How far the whole board shrinks and where it moves as the player level rises: more seats need more room.
-/// All values single precision, as the board has always used them.
+/// How far the whole board shrinks and how high it moves as the player level rises: more seats need more room.
+/// All values single precision, as the board has always used them. Sideways the board is not moved by a table: it
+/// stands so that the seats in use are centred in the window (<see cref="SeatLayout.BoardPosition"/>).
 /// </summary>
 public static class BoardFit
 {
@@ -20,28 +19,14 @@ public static class BoardFit
         _ => 0.5f,
     };
 
-    public static Vector2 Position(int level)
+    /// <summary>The world height the board object stands at.</summary>
+    public static float Height(int level) => level switch
     {
-        switch (level)
-        {
-            case <= 4:
-                return new Vector2(2.6f + 0.325f * level, 16.2f - 2.15f * level);
-            case <= 15:
-            {
-                float c = level - 4;
-                return new Vector2(3.9f - 0.27272728f * c, 7.6f - 0.6f * c);
-            }
-            case <= 23:
-            {
-                float c = level - 15;
-                return new Vector2(0.9f - 0.08181818f * c, 1f - 0.10909092f * c);
-            }
-            case 24:
-                return new Vector2(0.1f, 0f);
-            default:
-                return Vector2.Zero;
-        }
-    }
+        <= 4 => 16.2f - 2.15f * level,
+        <= 15 => 7.6f - 0.6f * (level - 4),
+        <= 23 => 1f - 0.10909092f * (level - 15),
+        _ => 0f,
+    };
 
     /// <summary>From 5 to 15 the scale always settles over a second, even when the scene starts.</summary>
     public static float ScaleSeconds(int level, bool animate) =>

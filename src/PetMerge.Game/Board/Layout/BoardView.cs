@@ -32,10 +32,23 @@ public static class BoardView
     /// <summary>The bottom buttons' share of the window height.</summary>
     public const float BottomButtonsFraction = BottomButtonsHeight / (2f * OrthographicSize);
 
-    /// <summary>The world rectangle the seats and their pets must stay inside, for a window of width / height <paramref name="aspect"/>.</summary>
+    /// <summary>
+    /// The widest shape of the play area. A window wider than this (a landscape desktop window) keeps a play area of
+    /// this shape at full height in its middle: the bars, the buttons, the pages and the seats stay in it, and the
+    /// room's background continues to the window's sides.
+    /// </summary>
+    public const float MaxPlayAspect = 3f / 4f;
+
+    /// <summary>The play area's shape (width / height) in a window of shape <paramref name="windowAspect"/>.</summary>
+    public static float PlayAspect(float windowAspect) => MathF.Min(windowAspect, MaxPlayAspect);
+
+    /// <summary>
+    /// The world rectangle the seats and their pets must stay inside, for a window of width / height
+    /// <paramref name="aspect"/> (only the play area of a wider window counts).
+    /// </summary>
     public static WorldBox BoardArea(float aspect)
     {
-        float halfWidth = OrthographicSize * aspect - SideMargin;
+        float halfWidth = OrthographicSize * PlayAspect(aspect) - SideMargin;
         return new WorldBox(
             CameraPosition.X - halfWidth,
             CameraPosition.Y - OrthographicSize + BottomButtonsHeight,

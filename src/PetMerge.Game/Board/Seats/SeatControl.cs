@@ -34,6 +34,9 @@ public sealed class SeatControl : Component
 
     private readonly List<Vector2> markerScratch = [];
 
+    /// <summary>Where the seats stand for the window's shape.</summary>
+    private SeatLayout layout = SeatLayout.For(9f / 16f);
+
     protected override void Start()
     {
         Host.Resized += OnResized;
@@ -84,13 +87,16 @@ public sealed class SeatControl : Component
         pet.TweenMoveY(marker.Y, 0f);
     }
 
-    /// <summary>Scales and moves the board for the player level (the table of <see cref="BoardFit"/>).</summary>
+    /// <summary>
+    /// Scales and lifts the board for the player level (the table of <see cref="BoardFit"/>) and moves it sideways so
+    /// that the seats in use stand centred in the window.
+    /// </summary>
     public void FixScreenPosition(bool animate)
     {
         int level = Experience.Instence.GetCurrentLevel();
         bg.KillTweens();
         bg.TweenScale(BoardFit.Scale(level), BoardFit.ScaleSeconds(level, animate));
-        bg.TweenMove(BoardFit.Position(level), BoardFit.MoveSeconds(animate));
+        bg.TweenMove(layout.BoardPosition(level), BoardFit.MoveSeconds(animate));
         RestAllPetSize();
     }
 
@@ -180,6 +186,7 @@ public sealed class SeatControl : Component
     /// <summary>Puts every seat at its place for the window's shape; the pets stand on their seats and follow.</summary>
     public void ApplyLayout(SeatLayout layout)
     {
+        this.layout = layout;
         foreach (SceneObject seat in Owner.Children)
         {
             int n = SeatBehaviour.ParseNumber(seat.Name);
@@ -189,7 +196,12 @@ public sealed class SeatControl : Component
         }
     }
 
-    private void OnResized(Vector2 size) => ApplyLayout(SeatLayout.For(size.X / size.Y));
+    /// <summary>A new window shape lays the seats out afresh and puts the board where it belongs at once.</summary>
+    private void OnResized(Vector2 size)
+    {
+        ApplyLayout(SeatLayout.For(size.X / size.Y));
+        if (unlockSeats.Count > 0) FixScreenPosition(false);
+    }
 
     private static SeatBehaviour Seat(SceneObject seat) =>
         seat.GetComponent<SeatBehaviour>() ?? throw new InvalidOperationException($"{seat.Name} has no seat component");
