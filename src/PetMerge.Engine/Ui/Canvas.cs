@@ -4,11 +4,11 @@ using PetMerge.Engine.Core;
 namespace PetMerge.Engine.Ui;
 
 /// <summary>
-/// A layer of UI drawn over the world. A canvas on a root object is a root canvas: its rectangle is the window laid out
-/// in canvas units (<see cref="CanvasScaler"/>), its space has the origin at the window's centre and y up, and root
-/// canvases are drawn and hit by <see cref="SortOrder"/> (then tree order), the last drawn on top. A canvas deeper in
-/// the tree belongs to its root canvas: disabling it hides its subtree; with <see cref="OverrideSorting"/> it is drawn
-/// as a layer of its own at its sort order. Disabling the component hides the canvas and everything on it.
+/// A layer of UI drawn over the world. A canvas on a root object is a root canvas: its rectangle is the window (or its
+/// middle, see <see cref="MaxAspect"/>) laid out in canvas units (<see cref="CanvasScaler"/>), its space has the
+/// origin at the window's centre and y up, and root canvases are drawn and hit by <see cref="SortOrder"/> (then tree
+/// order), the last drawn on top. A canvas deeper in the tree belongs to its root canvas: disabling it hides its
+/// subtree; with <see cref="OverrideSorting"/> it is drawn as a layer of its own at its sort order. Disabling the component hides the canvas and everything on it.
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -19,6 +19,13 @@ public sealed class Canvas : Component
 
     /// <summary>The design size kept wholly visible (root canvases).</summary>
     public Vector2 ReferenceSize { get; set; } = CanvasScaler.DesignSize;
+
+    /// <summary>
+    /// The widest shape (width / height) of a root canvas's rectangle; 0 for none. In a wider window the canvas lays
+    /// itself out in a rectangle of this shape at full height in the window's middle, and leaves the sides to the
+    /// world (what is drawn past its edges still shows there).
+    /// </summary>
+    public float MaxAspect { get; set; }
 
     public RectTransform RectTransform { get; private set; } = null!;
 
@@ -36,10 +43,10 @@ public sealed class Canvas : Component
     }
 
     /// <summary>Screen pixels per canvas unit.</summary>
-    public float ScaleFactor => CanvasScaler.ScaleFactor(Host.ScreenSize, RootCanvas.ReferenceSize);
+    public float ScaleFactor => CanvasScaler.ScaleFactor(Host.ScreenSize, RootCanvas.ReferenceSize, RootCanvas.MaxAspect);
 
     /// <summary>The root canvas's size in canvas units.</summary>
-    public Vector2 Size => CanvasScaler.CanvasSize(Host.ScreenSize, RootCanvas.ReferenceSize);
+    public Vector2 Size => CanvasScaler.CanvasSize(Host.ScreenSize, RootCanvas.ReferenceSize, RootCanvas.MaxAspect);
 
     /// <summary>Maps canvas space (origin at the centre, y up) to screen pixels (origin top-left, y down).</summary>
     public Matrix3x2 CanvasToScreen

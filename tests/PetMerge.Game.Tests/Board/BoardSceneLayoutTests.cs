@@ -34,11 +34,12 @@ public sealed class BoardSceneLayoutTests
 
         // The bars, the basket and every button laid on the scene's canvas (not the pages' full-screen tap areas).
         SceneObject canvas = game.Scene.Find("GameCanvas")!;
+        float playWidth = canvas.GetComponent<RectTransform>()!.ScreenRect.Width;
         RectF[] blocked = [.. new[] { "HeartCoinBar", "DiamondBar", "ExperienceBar", "Basket" }
             .Select(n => game.Scene.Find(n)!.GetComponent<RectTransform>()!.ScreenRect)
             .Concat(canvas.Children.Where(c => c.ActiveSelf && c.GetComponent<Button>() is not null)
                 .Select(c => c.GetComponent<RectTransform>()!.ScreenRect)
-                .Where(r => r.Width < width / 2f))];
+                .Where(r => r.Width < playWidth / 2f))];
         var cells = new List<(string Seat, RectF Box)>();
         foreach (SceneObject seat in game.Seats.unlockSeats)
         {

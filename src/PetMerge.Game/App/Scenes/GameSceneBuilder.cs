@@ -40,9 +40,7 @@ public static class GameSceneBuilder
         Camera camera = SceneBuilders.Camera(scene);
         camera.Owner.Position = BoardView.CameraPosition;
 
-        SceneObject background = scene.CreateObject("Background");
-        game.bgSR = background.AddComponent<SpriteRenderer>();
-        game.bgSR.SortingOrder = DrawOrder.Background;
+        game.bgSR = SceneBuilders.Room(scene).picture;
 
         game.seatControl = GameSceneBoardBuilder.Seats(scene);
         game.seatControl.game = game;
@@ -52,6 +50,7 @@ public static class GameSceneBuilder
         GameSceneBoardBuilder.FlyGift(scene);
 
         Canvas canvas = UiFactory.Canvas(scene, "GameCanvas", 0);
+        canvas.MaxAspect = BoardView.MaxPlayAspect;
         game.basketControl = Basket(canvas.Owner, game);
         TopBarsBuilder.Bars bars = TopBarsBuilder.Build(canvas.Owner);
         stars.levelIcon = bars.Experience.levelIcon;

@@ -4,6 +4,7 @@ using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.ThemeChoice;
 using PetMerge.Game.App.UiKit;
+using PetMerge.Game.Board.Layout;
 
 namespace PetMerge.Game.App.Scenes;
 
@@ -13,8 +14,9 @@ public static class HomeSceneBuilder
     public static void Build(Scene scene)
     {
         SceneBuilders.Camera(scene);
+        SceneBuilders.Room(scene, "bg01");
         Canvas canvas = UiFactory.Canvas(scene, "HomeCanvas", 0);
-        UiFactory.Cover(canvas.Owner, "Background", "bg01", Color.White);
+        canvas.MaxAspect = BoardView.MaxPlayAspect;
         Image title = UiFactory.Image(canvas.Owner, "Title", "title_logo", new Vector2(0, -390), anchor: new Vector2(0.5f, 1f));
         title.Owner.LocalScale = new Vector2(0.7f);
         ThemeChoosePageBuilder.Build(canvas.Owner, closable: false);

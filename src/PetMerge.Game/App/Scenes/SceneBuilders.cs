@@ -1,6 +1,9 @@
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Rendering;
 using PetMerge.Game.App.Flow;
+using PetMerge.Game.App.Resources;
+using PetMerge.Game.Board.Game;
+using PetMerge.Game.Board.Layout;
 
 namespace PetMerge.Game.App.Scenes;
 
@@ -14,5 +17,17 @@ public static class SceneBuilders
         Camera camera = obj.AddComponent<Camera>();
         obj.AddComponent<CameraSetting>();
         return camera;
+    }
+
+    /// <summary>"Background": the room behind everything, across the whole window (<paramref name="picture"/> or none yet).</summary>
+    public static RoomBackground Room(Scene scene, string? picture = null)
+    {
+        SceneObject obj = scene.CreateObject("Background");
+        SpriteRenderer renderer = obj.AddComponent<SpriteRenderer>();
+        renderer.SortingOrder = DrawOrder.Background;
+        if (picture is not null) renderer.Sprite = ResourcesManager.Manager.GetSprite(picture);
+        RoomBackground room = obj.AddComponent<RoomBackground>();
+        room.picture = renderer;
+        return room;
     }
 }

@@ -6,6 +6,7 @@ using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Audio;
 using PetMerge.Game.App.Flow;
 using PetMerge.Game.App.UiKit;
+using PetMerge.Game.Board.Layout;
 using PetMerge.Game.Host;
 
 namespace PetMerge.Game.App.Scenes;
@@ -21,9 +22,10 @@ public static class SplashSceneBuilder
         transition.transPanel.SetActive(true); // the first frame starts covered, then uncovers
         SceneBuilders.Camera(scene);
         scene.CreateObject("Splash").AddComponent<SplashBehavior>();
+        SceneBuilders.Room(scene, "bg01");
 
         Canvas canvas = UiFactory.Canvas(scene, "SplashCanvas", 0);
-        UiFactory.Cover(canvas.Owner, "Background", "bg01", Color.White);
+        canvas.MaxAspect = BoardView.MaxPlayAspect;
         UiFactory.Image(canvas.Owner, "Title", "title_logo", new Vector2(0, 180));
         BuildLoadingDots(canvas.Owner);
     }

@@ -59,10 +59,17 @@ public static class UiFactory
         return image;
     }
 
-    /// <summary>A full-rectangle picture (page dimmers, fade covers).</summary>
+    /// <summary>
+    /// How far past its rectangle's sides a cover reaches, in canvas units: a canvas held to the play area in a wide
+    /// window still dims (and blocks) the whole window.
+    /// </summary>
+    public const float CoverBleed = 20_000f;
+
+    /// <summary>A full-rectangle picture (page dimmers, fade covers), reaching on past the sides to the window's edges.</summary>
     public static Image Cover(SceneObject parent, string name, string spriteName, Color color)
     {
         RectTransform rect = Stretch(parent, name);
+        rect.SizeDelta = new Vector2(CoverBleed, 0f);
         Image image = rect.Owner.AddComponent<Image>();
         image.Sprite = ResourcesManager.Manager.GetSprite(spriteName);
         image.Color = color;

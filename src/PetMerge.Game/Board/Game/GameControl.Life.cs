@@ -42,7 +42,6 @@ public sealed partial class GameControl
 
     protected override void Start()
     {
-        Host.Resized += OnResized;
         if (AdsManager.getFirstLogin())
         {
             AdsManager.umengJishu("first_start_game");
@@ -53,10 +52,6 @@ public sealed partial class GameControl
         if (TransitionManager.Manager is not null) TransitionManager.SceneTransIn(FadeInSeconds, AfterFadeIn);
         else Host.Tweens.Delay(FadeInSeconds, AfterFadeIn, Owner);
     }
-
-    protected override void OnDestroy() => Host.Resized -= OnResized;
-
-    private void OnResized(Vector2 size) => ChangeBg(SaveManager.Manager.GetCurrentBg());
 
     private void AfterFadeIn()
     {

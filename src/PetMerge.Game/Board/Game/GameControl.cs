@@ -118,19 +118,11 @@ public sealed partial class GameControl : Component
             ShowFall(ShowPet(drop.Level, drop.Kind, seatControl.seatsDic[seat]));
     }
 
+    /// <summary>Shows background <paramref name="bgIdx"/> ("bg01" to "bg16") behind the board, across the whole window.</summary>
     public void ChangeBg(int bgIdx)
     {
-        bgSR.Sprite = ResourcesManager.Manager.GetSprite("bg" + bgIdx.ToString("D2", CultureInfo.InvariantCulture));
-        CoverView();
-    }
-
-    /// <summary>Scales the background so that it covers the whole view, whatever the window's shape.</summary>
-    private void CoverView()
-    {
-        if (bgSR.Sprite is not Sprite sprite || Scene.FindComponent<Camera>() is not Camera camera) return;
-        Vector2 view = new(2f * camera.HalfWidth, 2f * camera.OrthographicSize);
-        Vector2 size = sprite.WorldSize;
-        bgSR.Owner.LocalScale = new Vector2(MathF.Max(view.X / size.X, view.Y / size.Y));
-        bgSR.Owner.Position = camera.Owner.Position;
+        Sprite? sprite = ResourcesManager.Manager.GetSprite("bg" + bgIdx.ToString("D2", CultureInfo.InvariantCulture));
+        if (bgSR.GetComponent<RoomBackground>() is RoomBackground room) room.Show(sprite);
+        else bgSR.Sprite = sprite;
     }
 }
