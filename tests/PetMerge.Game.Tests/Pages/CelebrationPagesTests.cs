@@ -1,4 +1,5 @@
 using System.Numerics;
+using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Pages.Celebration;
@@ -64,18 +65,52 @@ public sealed class CelebrationPagesTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_page_opened_again_while_it_shows_restarts_its_opening_instead_of_stacking_animations()
+    /// <summary>Lets the opening finish, then taps the page closed.</summary>
+    private void Close(CelebrationPage page)
     {
-        CelebrationPage page = Open("reward");
-        game.Host.Run(1);
-        int running = game.Host.Tweens.PlayingCount;
-        Open("reward");
-        Assert.False(page.touchEnable);
-        Assert.Equal(Vector2.Zero, page.lightIcon.LocalScale);
-        game.Host.Run(1);
-        Assert.True(page.touchEnable);
-        Assert.Equal(running, game.Host.Tweens.PlayingCount);
+        game.Host.Run(0.7);
+        game.Tap(new Vector2(60, 1800));
+    }
+
+    [Fact]
+    public void Pages_asked_for_together_show_one_at_a_time_in_the_order_asked_each_with_its_own_content()
+    {
+        // A cage of a new pet that also raises the player level: the new-pet page first, then the level-up page.
+        CelebrationPage newPet = Open("newPet");
+        CelebrationPage levelUp = Open("levelUp");
+        Assert.True(newPet.IsShowing);
+        Assert.False(levelUp.IsShowing);
+        Assert.Equal(2, DiamondCoin.Instence.GetDiomondCount()); // the level's bonus is paid at once all the same
+        Assert.Equal(["Get_new"], game.Sounds);
+
+        Close(newPet);
+        Assert.False(newPet.IsShowing);
+        Assert.True(levelUp.IsShowing);
+        Assert.Equal("s1_seat_popup_07", levelUp.icon.Sprite!.Name);
+        Assert.Equal(["Get_new", "Level_up"], game.Sounds);
+
+        // The same page asked for again while it shows opens afresh after it closes, with what it was asked to show.
+        game.Reward.ShowPage(10, PetMerge.Game.Pages.GetReward.GetRewardPage.RewardType.diamond);
+        Close(levelUp);
+        game.Reward.ShowPage(1234567, PetMerge.Game.Pages.GetReward.GetRewardPage.RewardType.heartcoin);
+        Assert.Equal("10", game.Reward.text.Text);
+        Close(game.Reward);
+        Assert.True(game.Reward.IsShowing);
+        Assert.Equal("1.23M", game.Reward.text.Text);
+        Assert.False(game.Reward.touchEnable);
+        Close(game.Reward);
+        Assert.False(game.Reward.IsShowing);
+        Assert.Equal(0, game.Host.Tweens.PlayingCount);
+    }
+
+    [Fact]
+    public void A_page_sits_on_a_backdrop_that_hides_the_board_across_the_whole_window()
+    {
+        CelebrationPage page = Open("newPet");
+        Image cover = page.Owner.Find("Cover")!.GetComponent<Image>()!;
+        Assert.True(cover.Color.A >= 0.85f, $"the backdrop lets the board through: {cover.Color}");
+        RectF rect = cover.RectTransform.ScreenRect;
+        Assert.True(rect.Left <= 0 && rect.Right >= game.Host.ScreenSize.X && rect.Top <= 0 && rect.Bottom >= game.Host.ScreenSize.Y);
     }
 
     [Fact]

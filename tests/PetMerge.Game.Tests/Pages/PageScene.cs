@@ -31,7 +31,7 @@ internal sealed class PageScene : IDisposable, ISceneMessenger, IAnalyticsReport
 
     public PageScene(Theme theme = Theme.Cat, IRandomSource? random = null, Action? prepare = null, Action<Scene>? extra = null)
     {
-        assets.Pictures(Pics + "UI", "dim_cover", "panel_title", "bar_back", "icon_heartcoin", "icon_diamond", "icon_level",
+        assets.Pictures(Pics + "UI", "fade_cover", "panel_title", "bar_back", "icon_heartcoin", "icon_diamond", "icon_level",
                 "menu_boost", "button_plus", "progress_track", "progress_fill_green")
             .Pictures(Pics + "LevelUpPage", "light_rays", "reward_diamond", "reward_heartcoin")
             .Pictures(Pics + "BoostStore", "buff_2x_5m", "buff_2x_1h")

@@ -18,13 +18,12 @@ public sealed class RewardAndLevelUpTests
     public void The_reward_page_shows_the_amount_by_its_kind_and_pays_nothing(RewardType type, string? text, string picture)
     {
         using var game = new PageScene();
-        game.Reward.ShowPage(1234567, RewardType.heartcoin);
         game.Reward.ShowPage(1234567, type);
         GetRewardPage page = game.Reward;
         Assert.Equal(picture, page.icon.Sprite!.Name);
         Assert.Equal(text is not null, page.text.Owner.ActiveSelf);
         if (text is not null) Assert.Equal(text, page.text.Text);
-        Assert.Equal(["Reward", "Reward"], game.Sounds);
+        Assert.Equal(["Reward"], game.Sounds);
         Assert.Equal(0UL, HeartCoin.Instence.GetHeartCoin());
         Assert.Equal(0, DiamondCoin.Instence.GetDiomondCount());
     }

@@ -14,7 +14,7 @@ public sealed class UnlockNewPetPageTests
         game.NewPet.ShowPage(41);
         Assert.Equal(["theme1_pet_complete", "theme1_pet", "theme1_pet", "theme1_pet"], game.Events);
         Assert.Equal(1, game.Context.Preferences.GetInt("KEY_theme1_pet_complete"));
-        Assert.Equal(["Get_new", "Get_new", "Get_new"], game.Sounds);
+        Assert.Equal(["Get_new"], game.Sounds); // the others wait their turn
     }
 
     [Theory]

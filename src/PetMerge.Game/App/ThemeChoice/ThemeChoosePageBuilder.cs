@@ -14,7 +14,7 @@ public static class ThemeChoosePageBuilder
     public static ThemeChoosePageControl Build(SceneObject canvasRoot, bool closable)
     {
         RectTransform page = UiFactory.Stretch(canvasRoot, ThemeChoosePageControl.ObjectName);
-        if (closable) UiFactory.Cover(page.Owner, "Dim", "dim_cover", new Color(0.2f, 0.12f, 0.08f, 0.72f));
+        if (closable) UiFactory.Backdrop(page.Owner);
         else page.Owner.AddComponent<Image>().Color = Color.Transparent; // catches stray taps at home
 
         RectTransform bar = UiFactory.Rect(page.Owner, "MergePointBar", MergePointBarPosition, new Vector2(360, 96), new Vector2(0.5f, 1f));

@@ -9,9 +9,6 @@ public static class CelebrationContent
     /// <summary>Over the top bars, the board's buttons and the popups (a popup may open the reward page).</summary>
     public const int SortOrder = 200;
 
-    /// <summary>The kit's dim cover at its own strength: the page reads clearly and the board still shows beneath.</summary>
-    public static readonly Color CoverColor = Color.White;
-
     public static readonly Vector2 TitlePosition = new(0, 470);
     public static readonly Vector2 TitleSize = new(620, 130);
     public const float TitleFontSize = 64f;

@@ -37,6 +37,9 @@ public abstract class CelebrationPage : Component
     /// <summary>The hint that a tap closes the page; shown once it does.</summary>
     public SceneObject? tapHint;
 
+    /// <summary>Keeps the celebration pages of the canvas to one at a time (none: this page opens at once).</summary>
+    public PageQueue? queue;
+
     public bool IsShowing => page.Enabled;
 
     protected override void Start() => HidePage();
@@ -50,15 +53,33 @@ public abstract class CelebrationPage : Component
 
     public void HidePage()
     {
+        bool wasShowing = page.Enabled;
         page.Enabled = false;
         StopLight();
+        if (wasShowing) queue?.Closed(this);
+    }
+
+    /// <summary>
+    /// Shows the page when its turn comes: at once when no other celebration page shows, else once those before it
+    /// have closed. <paramref name="dress"/> puts the page's pictures and texts in place just before it opens, so a
+    /// page asked for twice shows each time what it was asked to show.
+    /// </summary>
+    protected void Present(Action dress)
+    {
+        void Open()
+        {
+            dress();
+            ShowAndOpen();
+        }
+        if (queue is null) Open();
+        else queue.Open(this, Open);
     }
 
     /// <summary>
     /// Shows the page and plays its opening. A page opened again while it shows starts its opening afresh rather than
     /// stacking a second light animation on the first.
     /// </summary>
-    protected void ShowAndOpen()
+    private void ShowAndOpen()
     {
         touchEnable = false;
         page.Enabled = true;

@@ -24,7 +24,7 @@ public static class CelebrationPageBuilder
         tap.PressedScale = 1f;
         tap.PressedTint = Color.White;
 
-        UiFactory.Cover(root.Owner, "Cover", "dim_cover", CoverColor);
+        UiFactory.Backdrop(root.Owner);
         Image light = UiFactory.Image(root.Owner, "lightIcon", "light_rays", PicturePosition, LightSize);
         light.RaycastTarget = false;
         Image icon = UiFactory.Image(root.Owner, "icon", null, PicturePosition, pictureBox);
@@ -42,6 +42,7 @@ public static class CelebrationPageBuilder
         page.icon = icon;
         page.lightIcon = light.Owner;
         page.tapHint = hint.Owner;
+        page.queue = PageQueue.Of(uiRoot);
         light.Owner.LocalScale = Vector2.Zero;
         tap.OnClick.AddListener(page.HideBtnDidClick);
         return page;

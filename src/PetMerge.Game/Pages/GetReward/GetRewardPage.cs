@@ -31,7 +31,7 @@ public sealed class GetRewardPage : CelebrationPage
     /// <summary>The amount, under the picture.</summary>
     public Label text = null!;
 
-    public void ShowPage(ulong rewards, RewardType rewardType)
+    public void ShowPage(ulong rewards, RewardType rewardType) => Present(() =>
     {
         text.Owner.SetActive(true);
         AudioManager.Manager?.PlayAudio("Reward", false);
@@ -54,6 +54,5 @@ public sealed class GetRewardPage : CelebrationPage
                 text.Owner.SetActive(false);
                 break;
         }
-        ShowAndOpen();
-    }
+    });
 }

@@ -36,24 +36,27 @@ public sealed class LevelUpPage : CelebrationPage
     /// <summary>The diamond bar, told to refresh after a bonus; handed over by the scene's builder.</summary>
     public SceneObject? diamondText;
 
+    /// <summary>Pays the bonus at once; the page shows it (and the seat of the level reached) when its turn comes.</summary>
     public void ShowPage()
     {
-        AudioManager.Manager?.PlayAudio("Level_up", false);
         int level = Experience.Instence.GetCurrentLevel();
         var random = GameContext.Current.Random;
         int r = random.Range(1, BonusOdds + 1);
+        int bonus = 0;
         if (level == 2 || r == 1)
         {
-            int bonus = level == 2 ? LevelTwoBonus : random.Range(MinBonus, MaxBonus + 1);
-            rewardLabel.SetActive(true);
-            rewartText.Text = "+" + bonus.ToString(CultureInfo.InvariantCulture);
+            bonus = level == 2 ? LevelTwoBonus : random.Range(MinBonus, MaxBonus + 1);
             DiamondCoin.Instence.EarnDiamond(bonus);
             if (diamondText is not null) Messages.Deliver(diamondText, nameof(DiamondBarBehaviour.UpdateDiamondInfo), null);
         }
-        else rewardLabel.SetActive(false);
-        string theme = ThemeManager.Manager.GetThemeString(StringType.typeNumber);
-        icon.Sprite = ResourcesManager.Manager.GetSprite(
-            theme + "_seat_popup_" + (level + SeatPictureOffset).ToString("D2", CultureInfo.InvariantCulture));
-        ShowAndOpen();
+        string seat = ThemeManager.Manager.GetThemeString(StringType.typeNumber) + "_seat_popup_"
+            + (level + SeatPictureOffset).ToString("D2", CultureInfo.InvariantCulture);
+        Present(() =>
+        {
+            AudioManager.Manager?.PlayAudio("Level_up", false);
+            rewardLabel.SetActive(bonus > 0);
+            rewartText.Text = "+" + bonus.ToString(CultureInfo.InvariantCulture);
+            icon.Sprite = ResourcesManager.Manager.GetSprite(seat);
+        });
     }
 }

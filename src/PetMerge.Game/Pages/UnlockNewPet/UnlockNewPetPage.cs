@@ -24,16 +24,20 @@ public sealed class UnlockNewPetPage : CelebrationPage
     /// <summary>The level under the picture ("Lv.12"); above 40 it tells the pets apart, as they share the level-40 picture.</summary>
     public Label levelText = null!;
 
+    /// <summary>Reports the new pet and opens the unknown cages at once; the page shows the pet when its turn comes.</summary>
     public void ShowPage(int petLevel)
     {
         ReportNewPet(petLevel);
-        AudioManager.Manager?.PlayAudio("Get_new", false);
         seatControl?.OpenAllUnknowCage();
         string theme = ThemeManager.Manager.GetThemeString(StringType.typeNumber);
         int pictureLevel = Math.Min(petLevel, PetManager.HighestKnownLevel);
-        icon.Sprite = ResourcesManager.Manager.GetSprite(theme + "_newpet_" + pictureLevel.ToString("D2", CultureInfo.InvariantCulture));
-        levelText.Text = "Lv." + petLevel.ToString(CultureInfo.InvariantCulture);
-        ShowAndOpen();
+        string picture = theme + "_newpet_" + pictureLevel.ToString("D2", CultureInfo.InvariantCulture);
+        Present(() =>
+        {
+            AudioManager.Manager?.PlayAudio("Get_new", false);
+            icon.Sprite = ResourcesManager.Manager.GetSprite(picture);
+            levelText.Text = "Lv." + petLevel.ToString(CultureInfo.InvariantCulture);
+        });
     }
 
     /// <summary>
