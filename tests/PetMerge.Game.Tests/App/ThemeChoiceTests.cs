@@ -137,6 +137,34 @@ public sealed class ThemeChoiceTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_a_locked_card_shakes_it_with_a_sound_and_says_how_many_merges_are_missing()
+    {
+        game.Tap(new Vector2(1060, Centre.Y));
+        game.Run(0.25);
+        game.Tap(Centre); // the dog theme can be unlocked already (600 points): its card says nothing
+        ThemeCellBehaviour dog = Cell(2).GetComponent<ThemeCellBehaviour>()!;
+        Assert.False(dog.lockedHint.Owner.ActiveSelf);
+        game.Tap(new Vector2(1060, Centre.Y));
+        game.Run(0.25);
+        ThemeCellBehaviour dino = Cell(3).GetComponent<ThemeCellBehaviour>()!;
+        Assert.False(dino.unlockBtn.ActiveSelf);
+
+        game.Tap(Centre);
+        game.Run(0.05);
+        Assert.True(dino.lockedHint.Owner.ActiveInHierarchy);
+        Assert.Equal("合成 1400 次后可解锁", dino.lockedHint.Text);
+        Assert.NotEqual(0f, Cell(3).LocalRotation);
+        Assert.Equal("Locked", game.Platform.Audio.Played[^1].Clip.Name);
+        game.Run(0.5);
+        Assert.Equal(0f, Cell(3).LocalRotation, 3);
+        Assert.Equal(0f, Cell(3).LocalPosition.X, 0.5f); // it shakes in place: the carousel stays put
+        game.Run(ThemeCellBehaviour.HintSeconds);
+        Assert.False(dino.lockedHint.Owner.ActiveSelf);
+        Assert.Equal(ThemeChoiceContent.MergePointCaption,
+            game.Scene.Find("MergePointBar")!.Find("Caption")!.GetComponent<PetMerge.Engine.Ui.Label>()!.Text);
+    }
+
+    [Fact]
     public void Unlocking_at_exactly_the_cost_leaves_no_points_and_shows_the_enter_button()
     {
         game.Tap(new Vector2(1060, Centre.Y));

@@ -10,9 +10,11 @@ public sealed class NumberGenerator : IAssetGenerator
 {
     public const string Folder = "Scenes/GameScene/Pics/Number";
     public const int Height = 64;
-    private const float FontSize = 58f;
+    private const float FontSize = 56f;
     private const float Baseline = 52f;
-    private const float OutlineWidth = 4.5f;
+
+    /// <summary>A heavy dark outline: the figures float over light rooms and golden pets and must read at a glance.</summary>
+    private const float OutlineWidth = 7f;
 
     public string Name => "number glyphs";
 
@@ -36,7 +38,7 @@ public sealed class NumberGenerator : IAssetGenerator
         {
             var width = (int)MathF.Ceiling(Lettering.Measure(output.Font, text, FontSize) + OutlineWidth * 2 + 6);
             Surface.Picture(output, Folder, name, width, Height, c => Lettering.OnBaseline(c, output.Font, text, width / 2f, Baseline,
-                FontSize, Tint.Hex("#FFF7C2"), Tint.Hex("#8A4B1C"), OutlineWidth, Tint.Hex("#FFC43D")));
+                FontSize, Tint.Hex("#FFFFFF"), Tint.Hex("#5A260C"), OutlineWidth, Tint.Hex("#FFD24A")));
         }
     }
 }

@@ -25,7 +25,8 @@ public static class GameSceneLayout
     public static readonly float BasketY = BoardView.BottomButtonsFraction * CanvasScaler.DesignSize.Y / 2f;
     public const float BasketScale = 0.9f;
     public static readonly Vector2 BasketSize = new(180f, 180f);
-    public static readonly Vector2 CountdownPosition = new(0f, -8f);
+    /// <summary>The countdown stands beside the basket, clear of the paw on its front.</summary>
+    public static readonly Vector2 CountdownPosition = new(122f, 6f);
     public static readonly Vector2 CountdownSize = new(90f, 70f);
     public const float CountdownFontSize = 56f;
 

@@ -25,6 +25,16 @@ public sealed class ThemeCellBehaviour : Component
     public Sprite? lockSp;
     public int themeIndex;
 
+    /// <summary>Says what unlocking still needs, for a moment after a tap on the locked card.</summary>
+    public Label lockedHint = null!;
+
+    public const float HintSeconds = 2.2f;
+    public const float ShakeDegrees = 4f;
+    public const float ShakeStepSeconds = 0.06f;
+
+    private Sequence? shake;
+    private Sequence? hintTimer;
+
     protected override void Awake() => themeIndex = Owner.Name[^1] - '0';
 
     protected override void Start() => UpdateCellInfo();
@@ -35,11 +45,13 @@ public sealed class ThemeCellBehaviour : Component
         ResourcesManager resources = ResourcesManager.Manager;
         if (ThemeManager.Manager.IsThemeUnlock((Theme)themeIndex))
         {
+            lockedHint.Owner.SetActive(false);
             cell.Sprite = resources.GetSprite("choose_theme_" + Owner.Name);
             btnMP?.SetActive(false);
             btnOK.SetActive(themeIndex != (int)ThemeManager.Manager.GetCurrentTheme());
             return;
         }
+        lockedHint.Owner.SetActive(false);
         cell.Sprite = resources.GetSprite("chooseTheme_" + Owner.Name + "_lock");
         btnMP?.SetActive(true);
         btnOK.SetActive(false);
@@ -54,12 +66,38 @@ public sealed class ThemeCellBehaviour : Component
     public void UnlockDidClick()
     {
         AudioManager.Manager?.PlayAudio("Button", false);
-        if (MergePoint.Instence.GetMergePoint() < maxMergePoint) return;
+        if (MergePoint.Instence.GetMergePoint() < maxMergePoint)
+        {
+            LockedDidClick();
+            return;
+        }
         MergePoint.Instence.PayMergePoint(maxMergePoint);
         ThemeManager.Manager.UnlockTheme((Theme)(Owner.Name[^1] - '0'));
         UpdateCellInfo();
         // The other locked cells show progress from the points just spent.
         Scene.Send(ThemeChoosePageControl.ObjectName, nameof(ThemeChoosePageControl.RefreshCells));
+    }
+
+    /// <summary>
+    /// A tap on the card of a theme the player cannot unlock yet: the card shakes its head with a sound and says how
+    /// many merges are still missing. Nothing for an open theme or one the player can already unlock.
+    /// </summary>
+    public void LockedDidClick()
+    {
+        int missing = maxMergePoint - MergePoint.Instence.GetMergePoint();
+        if (ThemeManager.Manager.IsThemeUnlock((Theme)themeIndex) || missing <= 0) return;
+        AudioManager.Manager?.PlayAudio("Locked", false);
+        lockedHint.Text = ThemeChoiceContent.LockedHint(missing);
+        lockedHint.Owner.SetActive(true);
+        hintTimer?.Kill();
+        hintTimer = Host.Tweens.Delay(HintSeconds, () => lockedHint.Owner.SetActive(false), lockedHint.Owner);
+        shake?.Kill();
+        Owner.LocalRotation = 0f;
+        shake = Host.Tweens.Sequence()
+            .Append(Owner.TweenRotate(ShakeDegrees, ShakeStepSeconds))
+            .Append(Owner.TweenRotate(-ShakeDegrees, 2 * ShakeStepSeconds))
+            .Append(Owner.TweenRotate(ShakeDegrees / 2f, 2 * ShakeStepSeconds))
+            .Append(Owner.TweenRotate(0f, ShakeStepSeconds));
     }
 
     /// <summary>

@@ -26,6 +26,17 @@ public static class ThemeChoiceContent
     /// <summary>The merge point bar, from the top edge.</summary>
     public static readonly Vector2 MergePointBarPosition = new(0, -110);
 
+    /// <summary>What the counter in the merge point bar counts, under it.</summary>
+    public const string MergePointCaption = "合成点";
+    public static readonly Vector2 MergePointCaptionPosition = new(0, -66);
+    public static readonly Vector2 MergePointCaptionSize = new(300, 48);
+
+    /// <summary>Said on a locked card the player taps: every merge earns one merge point.</summary>
+    public static string LockedHint(int missingPoints) =>
+        "合成 " + missingPoints.ToString(System.Globalization.CultureInfo.InvariantCulture) + " 次后可解锁";
+    public static readonly Vector2 LockedHintPosition = new(0, -262);
+    public static readonly Vector2 LockedHintSize = new(560, 76);
+
     public const string EnterCaption = "开始";
     public const string UnlockCaption = "解锁";
 }

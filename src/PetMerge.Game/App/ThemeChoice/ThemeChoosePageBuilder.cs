@@ -22,6 +22,9 @@ public static class ThemeChoosePageBuilder
         UiFactory.Image(bar.Owner, "Icon", "icon_mergepoint", new Vector2(-150, 0), new Vector2(96, 96));
         Label points = UiFactory.Label(bar.Owner, "curMergePoint", "0", 52, new Vector2(30, 2), new Vector2(240, 80), Color.White, outline: 3f);
         points.OutlineColor = Color.FromHex("#7A4A2B");
+        Label caption = UiFactory.Label(bar.Owner, "Caption", MergePointCaption, 36, MergePointCaptionPosition, MergePointCaptionSize,
+            Color.White, outline: 4f);
+        caption.OutlineColor = Color.FromHex("#7A4A2B");
 
         RectTransform carousel = UiFactory.Rect(page.Owner, "ThemeScrollView", CarouselPosition, new Vector2(1080 / CarouselScale, CellSize.Y + 200));
         carousel.Owner.LocalScale = new Vector2(CarouselScale);
@@ -62,5 +65,8 @@ public static class ThemeChoosePageBuilder
         behaviour.mpProgressText.OutlineColor = Color.FromHex("#7A4A2B");
         behaviour.unlockBtn = UiFactory.Button(group.Owner, "unlockBtn", "button_orange", UnlockButtonPosition, UnlockButtonSize,
             behaviour.UnlockDidClick, UnlockCaption, 52).Owner;
+        behaviour.lockedHint = UiFactory.Label(cell, "lockedHint", "", 44, LockedHintPosition, LockedHintSize, Color.White, outline: 5f);
+        behaviour.lockedHint.OutlineColor = Color.FromHex("#7A2E3C");
+        behaviour.lockedHint.Owner.SetActive(false);
     }
 }

@@ -114,7 +114,12 @@ public sealed class ThemeChooseScrollView : Component, IBeginDragHandler, IDragH
         foreach ((int theme, SceneObject cell) in themeList)
         {
             if (cell.GetComponent<RectTransform>() is not RectTransform rect || !rect.ContainsScreenPoint(eventData.Position)) continue;
-            if (theme == centerIndex) return;
+            // The card in the middle stays put; a locked one says what unlocking needs.
+            if (theme == centerIndex)
+            {
+                cell.GetComponent<ThemeCellBehaviour>()?.LockedDidClick();
+                return;
+            }
             cell.TweenLocalMoveX(0f, SettleAfterDrag);
             cell.TweenScale(1f, SettleAfterDrag);
             centerIndex = theme;

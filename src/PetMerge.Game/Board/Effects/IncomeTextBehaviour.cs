@@ -19,6 +19,9 @@ public sealed class IncomeTextBehaviour : Component
     public const float RiseHeight = 1.2f;
     public const float RiseSeconds = 1f;
 
+    /// <summary>Share of a glyph picture's width a character advances: the outlines of neighbours overlap, tightly.</summary>
+    public const float GlyphAdvance = 0.8f;
+
     // The eight slots, left to right, set by the template.
     public SpriteRenderer thousends = null!;
     public SpriteRenderer hundreds = null!;
@@ -50,6 +53,32 @@ public sealed class IncomeTextBehaviour : Component
         int n = Math.Min(text.Length, SlotCount);
         for (int j = 0; j < n; j++)
             numberDic[SlotCount - n + j].Sprite = ResourcesManager.Manager.GetSprite(GlyphName(text[text.Length - n + j]));
+        Space(n);
+    }
+
+    /// <summary>
+    /// Sets the slots side by side, each glyph as wide as it is (a point takes less room than a digit), so that the
+    /// figure's last <paramref name="n"/> characters stand centred once <see cref="ShowIncome"/> places the figure.
+    /// </summary>
+    private void Space(int n)
+    {
+        Span<float> centres = stackalloc float[SlotCount];
+        float x = 0f, textLeft = 0f;
+        for (int k = SlotCount - 1; k >= 0; k--)
+        {
+            SpriteRenderer slot = numberDic[k];
+            float advance = slot.Sprite is Sprite s ? s.WorldSize.X * slot.Owner.LocalScale.X * GlyphAdvance : 0f;
+            centres[k] = x - advance / 2f;
+            x -= advance;
+            if (k == SlotCount - n) textLeft = x;
+        }
+        // ShowIncome puts the figure at StartPosition(n); the text's middle must land on the pet's.
+        float shift = -StartPosition(n).X - textLeft / 2f;
+        for (int k = 0; k < SlotCount; k++)
+        {
+            SceneObject slot = numberDic[k].Owner;
+            slot.LocalPosition = new Vector2(centres[k] + shift, slot.LocalPosition.Y);
+        }
     }
 
     /// <summary>The glyph picture of one character: "no_dot", "no_7", "no_t", and "_h" for upper-case units ("no_k_h").</summary>

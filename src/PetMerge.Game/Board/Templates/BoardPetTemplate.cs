@@ -32,14 +32,23 @@ public static class BoardPetTemplate
     public const float PetReach = 0.95f;
     public static readonly Vector2 CageTapSize = new(2f, 2f);
 
-    public static readonly Vector2 LevelLabelPosition = new(0.62f, 0.78f);
-    public const float LevelDigitSpacing = 0.3f;
-    public const float LevelDigitScale = 0.6f;
+    /// <summary>The level of a pet above 40, by its feet at the right: clear of its face and of the income figure.</summary>
+    public static readonly Vector2 LevelLabelPosition = new(0.78f, -0.42f);
+    public const float LevelDigitSpacing = 0.36f;
+    public const float LevelDigitScale = 0.8f;
 
     /// <summary>Slot k of the income figure sits at 0.2 × (k − 1): the figure's start position then centres it.</summary>
     public const float IncomeSlotSpacing = 0.2f;
-    public const float IncomeGlyphScale = 0.42f;
-    public const float IncomeFigureScale = 1.4f;
+
+    /// <summary>
+    /// The income figure's anchor: the figure's own rise (1.2) shrunk to a quarter up and down, so the figure shows over
+    /// its pet's head and stays inside its seat, below the row above; glyphs undo the squash.
+    /// </summary>
+    public static readonly Vector2 IncomeAnchorScale = new(1f, 0.25f);
+    public const float IncomeAnchorHeight = 0.72f;
+
+    /// <summary>Size of an income glyph on the pet (a 64-pixel glyph picture is 0.64 units at scale 1).</summary>
+    public const float IncomeGlyphSize = 0.72f;
 
     /// <summary>The level-40 kinds' own dance: a hop with a twist of the shoulders.</summary>
     private static readonly ScaleKey[] CrownDance =
@@ -141,18 +150,18 @@ public static class BoardPetTemplate
 
     private static IncomeTextBehaviour IncomeFigure(SceneObject root)
     {
-        // The figure places itself by its own rule at glyph scale 1, centred over the pet; an anchor enlarges it
-        // about the pet's head so that it stays centred and starts at the same height.
+        // The figure places itself by its own rule, centred over the pet; the anchor sets where over the head it
+        // starts and how far it rises.
         SceneObject anchor = root.Scene!.CreateObject("incomeAnchor", root);
-        anchor.LocalScale = new Vector2(IncomeFigureScale);
-        anchor.LocalPosition = new Vector2(0f, IncomeTextBehaviour.StartPosition(1).Y * (1f - IncomeFigureScale));
+        anchor.LocalScale = IncomeAnchorScale;
+        anchor.LocalPosition = new Vector2(0f, IncomeAnchorHeight);
         SceneObject figure = root.Scene!.CreateObject("incomeText", anchor);
         var slots = new SpriteRenderer[IncomeTextBehaviour.SlotCount];
         for (int k = 0; k < slots.Length; k++)
         {
             SceneObject slot = Sprite(figure, "slot" + k.ToString(CultureInfo.InvariantCulture), null, DrawOrder.IncomeFigure);
             slot.LocalPosition = new Vector2(IncomeSlotSpacing * (k - 1), 0f);
-            slot.LocalScale = new Vector2(IncomeGlyphScale);
+            slot.LocalScale = new Vector2(IncomeGlyphSize) / IncomeAnchorScale;
             slots[k] = slot.GetComponent<SpriteRenderer>()!;
             slots[k].Color = Color.White.WithAlpha(0f);
         }

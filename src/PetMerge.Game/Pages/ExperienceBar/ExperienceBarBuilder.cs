@@ -24,6 +24,7 @@ public static class ExperienceBarBuilder
         behaviour.expProgress = fill;
         behaviour.levelIcon = icon.RectTransform;
         behaviour.levelText = HeartCoinBarBuilder.Figure(icon.Owner, "levelText", LevelTextPosition, LevelTextSize, LevelFontSize);
+        behaviour.levelText.OutlineWidth = LevelOutline;
         return behaviour;
     }
 }

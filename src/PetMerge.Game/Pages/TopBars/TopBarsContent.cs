@@ -22,9 +22,11 @@ public static class TopBarsContent
     public static readonly Vector2 ExpBarSize = new(330, 120);
     public static readonly Vector2 LevelIconPosition = new(-105, 0);
     public static readonly Vector2 LevelIconSize = new(120, 120);
-    public static readonly Vector2 LevelTextPosition = new(0, -26);
-    public static readonly Vector2 LevelTextSize = new(110, 60);
-    public const float LevelFontSize = 44f;
+    /// <summary>The level in the middle of the star, as large as the star allows.</summary>
+    public static readonly Vector2 LevelTextPosition = new(0, -8);
+    public static readonly Vector2 LevelTextSize = new(96, 64);
+    public const float LevelFontSize = 60f;
+    public const float LevelOutline = 5f;
     public static readonly Vector2 ExpTrackPosition = new(55, 0);
     public static readonly Vector2 ExpTrackSize = new(206, 50);
     public static readonly Vector2 ExpFillSize = new(192, 38);

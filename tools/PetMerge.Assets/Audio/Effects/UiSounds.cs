@@ -14,6 +14,16 @@ public static class UiSounds
         yield return new SoundClip("Tap", ClipLevel.Effect, Tap);
         yield return new SoundClip("Drop", ClipLevel.Effect, Drop);
         yield return new SoundClip("Open", ClipLevel.Effect, Open);
+        yield return new SoundClip("Locked", ClipLevel.Effect, Locked);
+    }
+
+    /// <summary>"Not yet": two soft, low blips falling a little, the second lower, like a gentle shake of the head.</summary>
+    private static float[] Locked()
+    {
+        var samples = new float[AudioFormat.Samples(0.3)];
+        ToneSweep.RenderInto(samples, 0, 0.11, new Contour(0, 520, 1, 440), new Contour(0, 1, 0.3, 0.7, 1, 0), 0.2);
+        ToneSweep.RenderInto(samples, 0.14, 0.14, new Contour(0, 420, 1, 330), new Contour(0, 1, 0.3, 0.7, 1, 0), 0.2);
+        return samples;
     }
 
     /// <summary>A rounded "pop": a short falling blip with a soft overtone.</summary>
