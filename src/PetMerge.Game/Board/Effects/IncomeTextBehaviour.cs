@@ -63,17 +63,20 @@ public sealed class IncomeTextBehaviour : Component
     private void Space(int n)
     {
         Span<float> centres = stackalloc float[SlotCount];
-        float x = 0f, textLeft = 0f;
+        Span<float> widths = stackalloc float[SlotCount];
+        float x = 0f;
         for (int k = SlotCount - 1; k >= 0; k--)
         {
             SpriteRenderer slot = numberDic[k];
-            float advance = slot.Sprite is Sprite s ? s.WorldSize.X * slot.Owner.LocalScale.X * GlyphAdvance : 0f;
-            centres[k] = x - advance / 2f;
-            x -= advance;
-            if (k == SlotCount - n) textLeft = x;
+            widths[k] = slot.Sprite is Sprite s ? s.WorldSize.X * slot.Owner.LocalScale.X : 0f;
+            centres[k] = x - widths[k] * GlyphAdvance / 2f;
+            x -= widths[k] * GlyphAdvance;
         }
-        // ShowIncome puts the figure at StartPosition(n); the text's middle must land on the pet's.
-        float shift = -StartPosition(n).X - textLeft / 2f;
+        // ShowIncome puts the figure at StartPosition(n); the text's middle, glyph edge to glyph edge, must land on
+        // the pet's.
+        int first = SlotCount - Math.Max(n, 1);
+        float left = centres[first] - widths[first] / 2f, right = centres[SlotCount - 1] + widths[SlotCount - 1] / 2f;
+        float shift = -StartPosition(n).X - (left + right) / 2f;
         for (int k = 0; k < SlotCount; k++)
         {
             SceneObject slot = numberDic[k].Owner;
