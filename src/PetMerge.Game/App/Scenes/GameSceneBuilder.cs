@@ -109,8 +109,7 @@ public static class GameSceneBuilder
         Button button = image.Owner.AddComponent<Button>();
         RectTransform countdown = UiFactory.Rect(image.Owner, "countdown", CountdownPosition, CountdownSize);
         Label label = UiFactory.Label(countdown.Owner, "countdownLabel", "10", CountdownFontSize, Vector2.Zero, CountdownSize,
-            UiFactory.TextOutline, outline: 4f);
-        label.OutlineColor = UiFactory.TextBrown;
+            UiFactory.TextBrown, outline: CountdownOutline);
         BasketControl basket = image.Owner.AddComponent<BasketControl>();
         basket.gameControl = game;
         basket.image = image;

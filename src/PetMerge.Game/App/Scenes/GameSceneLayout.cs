@@ -27,8 +27,11 @@ public static class GameSceneLayout
     public static readonly Vector2 BasketSize = new(180f, 180f);
     /// <summary>The countdown stands beside the basket, clear of the paw on its front.</summary>
     public static readonly Vector2 CountdownPosition = new(122f, 6f);
-    public static readonly Vector2 CountdownSize = new(90f, 70f);
-    public const float CountdownFontSize = 56f;
+    public static readonly Vector2 CountdownSize = new(110f, 90f);
+
+    /// <summary>Dark figures in a white rim: the countdown stands on the light floor.</summary>
+    public const float CountdownFontSize = 72f;
+    public const float CountdownOutline = 6f;
 
     /// <summary>The theme button, in the bottom band at the left edge.</summary>
     public const float ThemeButtonX = 110f;

@@ -34,8 +34,8 @@ public static class ThemeChoiceContent
     /// <summary>Said on a locked card the player taps: every merge earns one merge point.</summary>
     public static string LockedHint(int missingPoints) =>
         "合成 " + missingPoints.ToString(System.Globalization.CultureInfo.InvariantCulture) + " 次后可解锁";
-    public static readonly Vector2 LockedHintPosition = new(0, -262);
-    public static readonly Vector2 LockedHintSize = new(560, 76);
+    public static readonly Vector2 LockedHintPosition = new(0, -470);
+    public static readonly Vector2 LockedHintSize = new(640, 84);
 
     public const string EnterCaption = "开始";
     public const string UnlockCaption = "解锁";

@@ -65,7 +65,7 @@ public static class ThemeChoosePageBuilder
         behaviour.mpProgressText.OutlineColor = Color.FromHex("#7A4A2B");
         behaviour.unlockBtn = UiFactory.Button(group.Owner, "unlockBtn", "button_orange", UnlockButtonPosition, UnlockButtonSize,
             behaviour.UnlockDidClick, UnlockCaption, 52).Owner;
-        behaviour.lockedHint = UiFactory.Label(cell, "lockedHint", "", 44, LockedHintPosition, LockedHintSize, Color.White, outline: 5f);
+        behaviour.lockedHint = UiFactory.Label(cell, "lockedHint", "", 54, LockedHintPosition, LockedHintSize, Color.White, outline: 5f);
         behaviour.lockedHint.OutlineColor = Color.FromHex("#7A2E3C");
         behaviour.lockedHint.Owner.SetActive(false);
     }
