@@ -38,19 +38,19 @@ public sealed class BoardSceneTests
     [Fact]
     public void A_landscape_window_keeps_the_interface_in_a_portrait_play_area_scaled_as_a_portrait_window_of_its_height()
     {
-        using var wide = new BoardGame(width: 1920, height: 1080);
-        using var portrait = new BoardGame(width: 810, height: 1080);
+        using var wide = new BoardGame(width: 3000, height: 1920);
+        using var portrait = new BoardGame(width: 1080, height: 1920);
         RectF play = wide.Scene.Find("GameCanvas")!.GetComponent<RectTransform>()!.ScreenRect;
-        Assert.Equal(new RectF(555, 0, 810, 1080), play);
+        Assert.Equal(new RectF(960, 0, 1080, 1920), play);
         foreach (string bar in new[] { "HeartCoinBar", "DiamondBar", "ExperienceBar", "Basket", "btnTheme" })
         {
             RectF inWide = wide.Scene.Find(bar)!.GetComponent<RectTransform>()!.ScreenRect;
             RectF inPortrait = portrait.Scene.Find(bar)!.GetComponent<RectTransform>()!.ScreenRect;
             Assert.Equal(inPortrait.Width, inWide.Width, 0.5f);
-            Assert.Equal(inPortrait.Left + 555, inWide.Left, 0.5f);
+            Assert.Equal(inPortrait.Left + 960, inWide.Left, 0.5f);
             Assert.Equal(inPortrait.Top, inWide.Top, 0.5f);
         }
-        Assert.Equal(portrait.ScreenOf(portrait.Seat(1).petPos.Position) + new Vector2(555, 0), wide.ScreenOf(wide.Seat(1).petPos.Position));
+        Assert.Equal(portrait.ScreenOf(portrait.Seat(1).petPos.Position) + new Vector2(960, 0), wide.ScreenOf(wide.Seat(1).petPos.Position));
     }
 
     [Fact]
@@ -76,12 +76,13 @@ public sealed class BoardSceneTests
     public void A_resized_window_lays_the_seats_out_for_its_new_shape()
     {
         using var game = new BoardGame(savedGame: SavedBoard.With(3, (1, 4, true)));
-        SeatLayout tall = SeatLayout.For(9f / 16f), wide = SeatLayout.For(3f / 4f);
-        Assert.Equal(tall.SeatScale, game.Seat(1).Owner.LocalScale.X, 4);
-        game.Host.Resize(1440, 1920);
-        game.Run(0.1);
+        SeatLayout wide = SeatLayout.For(9f / 16f), tall = SeatLayout.For(9f / 19.5f);
         Assert.Equal(wide.SeatScale, game.Seat(1).Owner.LocalScale.X, 4);
-        Assert.Equal(wide.Center(1) + SeatFootprint.CushionPosition * wide.SeatScale, game.Seat(1).Owner.LocalPosition);
+        game.Host.Resize(1080, 2340);
+        game.Run(0.1);
+        Assert.Equal(tall.SeatScale, game.Seat(1).Owner.LocalScale.X, 4);
+        Assert.Equal(tall.Center(1) + SeatFootprint.CushionPosition * tall.SeatScale, game.Seat(1).Owner.LocalPosition);
+        Assert.Equal(tall.BoardPosition(3), (Vector2)game.Seats.bg.Position); // and the board stands centred for it
         Assert.Equal(game.Seat(1).Owner, game.PetOn(1)!.Owner.Parent); // the pet stands on its seat wherever it goes
     }
 }

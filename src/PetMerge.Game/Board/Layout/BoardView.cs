@@ -33,11 +33,12 @@ public static class BoardView
     public const float BottomButtonsFraction = BottomButtonsHeight / (2f * OrthographicSize);
 
     /// <summary>
-    /// The widest shape of the play area. A window wider than this (a landscape desktop window) keeps a play area of
-    /// this shape at full height in its middle: the bars, the buttons, the pages and the seats stay in it, and the
-    /// room's background continues to the window's sides.
+    /// The widest shape of the play area: the pages' portrait design (1080 x 1920). A wider window (a tablet, a
+    /// landscape desktop window) keeps a play area of this shape at full height in its middle: the bars, the buttons,
+    /// the pages and the seats stay in it, drawn as in a portrait window of the same height, and the room's
+    /// background continues to the window's sides.
     /// </summary>
-    public const float MaxPlayAspect = 3f / 4f;
+    public const float MaxPlayAspect = 9f / 16f;
 
     /// <summary>The play area's shape (width / height) in a window of shape <paramref name="windowAspect"/>.</summary>
     public static float PlayAspect(float windowAspect) => MathF.Min(windowAspect, MaxPlayAspect);
