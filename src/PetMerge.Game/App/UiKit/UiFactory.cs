@@ -17,7 +17,7 @@ public static class UiFactory
     public static readonly Color TextOutline = Color.FromHex("#FFFFFF");
 
     /// <summary>The backdrop of a page over the board: dark enough that nothing of the board competes with the page.</summary>
-    public static readonly Color PageBackdrop = new(0.14f, 0.09f, 0.11f, 0.9f);
+    public static readonly Color PageBackdrop = new(0.14f, 0.09f, 0.11f, 0.94f);
 
     /// <summary>A page's backdrop: hides what lies under the page and blocks the pointer there.</summary>
     public static Image Backdrop(SceneObject page) => Cover(page, "Cover", "fade_cover", PageBackdrop);
