@@ -161,6 +161,29 @@ public sealed class SaveFileSafetyTests : IDisposable
         Assert.False(File.Exists(CatFile));
     }
 
+    [Fact]
+    public void A_save_that_is_a_symbolic_link_is_written_through_to_its_target_at_every_save()
+    {
+        string elsewhere = Path.Combine(game.DataFolder, "elsewhere", "cat-game");
+        Directory.CreateDirectory(Path.GetDirectoryName(elsewhere)!);
+        Directory.CreateDirectory(game.SaveFolder);
+        Saves.LoadGame(Theme.Cat);
+        Saves.SaveGame(Theme.Cat);
+        File.Move(CatFile, elsewhere);
+        File.CreateSymbolicLink(CatFile, elsewhere);
+
+        for (ulong coins = 1; coins <= 2; coins++)
+        {
+            Saves.GetFinancialData().totalHeartCoin = coins;
+            Assert.Equal(SaveResult.Saved, Saves.SaveGame(Theme.Cat));
+            Assert.Equal(elsewhere, new FileInfo(CatFile).LinkTarget);
+        }
+        Saves.LoadGame(Theme.Cat);
+        Assert.Equal(2ul, Saves.GetFinancialData().totalHeartCoin);
+        Assert.True(File.Exists(elsewhere + ".bak"));
+        Assert.Empty(Directory.GetFiles(game.SaveFolder, "*.tmp"));
+    }
+
     private void SaveTwoGenerations()
     {
         Saves.LoadGame(Theme.Cat);
