@@ -1,6 +1,7 @@
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Tweening;
 using PetMerge.Engine.Ui;
+using PetMerge.Game.App.Resources;
 using PetMerge.Game.Save;
 
 namespace PetMerge.Game.App.Notice;
@@ -16,19 +17,23 @@ public sealed class DiskFullNotice : Component
     public const float ShowSeconds = 4f;
     public const float FadeSeconds = 0.4f;
 
+    public const string BubbleSprite = "tip_bubble";
+
     public CanvasGroup group = null!;
-    public SceneObject bubble = null!;
+    public Image bubble = null!;
 
     public void ShowNotice()
     {
+        // Built in the splash scene before any picture is loaded: the bubble takes its picture when first shown.
+        bubble.Sprite ??= ResourcesManager.Manager.GetSprite(BubbleSprite);
         group.Owner.KillTweens();
-        bubble.SetActive(true);
+        bubble.Owner.SetActive(true);
         group.Alpha = 0f;
         Host.Tweens.Sequence()
             .Append(group.TweenFade(1f, FadeSeconds))
             .AppendInterval(ShowSeconds)
             .Append(group.TweenFade(0f, FadeSeconds))
-            .AppendCallback(() => bubble.SetActive(false))
+            .AppendCallback(() => bubble.Owner.SetActive(false))
             .SetTarget(group.Owner);
     }
 }
