@@ -9,8 +9,9 @@ internal sealed class DataFolderLock : IDisposable
 {
     public const string FileName = ".lock";
 
-    // ERROR_SHARING_VIOLATION and ERROR_LOCK_VIOLATION: what .NET reports, on every system, for a file locked by another process.
-    private static readonly int[] HeldElsewhere = [unchecked((int)0x80070020), unchecked((int)0x80070021)];
+    // A file locked by another process: the lock would block (EWOULDBLOCK, 11 on Linux and 35 on macOS, which .NET
+    // reports as the error number itself), or a sharing or lock violation on Windows.
+    private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
 
     private readonly FileStream file;
 
