@@ -11,7 +11,7 @@ using PetMerge.Game.Save;
 namespace PetMerge.KillDrill;
 
 /// <summary>What a drill found.</summary>
-public sealed record DrillResult(bool Passed, int Runs, double LargestLossSeconds, double MeanLossSeconds, int LoadedFromPrevious);
+public sealed record DrillResult(bool Passed, int Runs, double LargestLossSeconds, int CaughtMidWrite, int LoadedFromPrevious);
 
 /// <summary>
 /// Starts headless sessions as separate processes and kills them the hard way (no quit, no pause, nothing saved on the
@@ -26,30 +26,43 @@ public static class Drill
     /// </summary>
     public const double AllowedLossSeconds = AutoSave.IntervalSeconds + 1;
 
-    public static DrillResult Kills(int kills, int seconds, int seed, TextWriter output)
+    /// <summary>How long each write takes on the slow disk of the "slow" drill.</summary>
+    public static readonly TimeSpan SlowWriteTime = TimeSpan.FromMilliseconds(20);
+
+    /// <summary>
+    /// <paramref name="kills"/> sessions killed at random. On a slow disk (<paramref name="writeTime"/>) a save lands
+    /// later by the play that passes while it is written (the session plays far faster than real time), which the
+    /// allowed loss takes in.
+    /// </summary>
+    public static DrillResult Kills(int kills, int seconds, int seed, TimeSpan writeTime, TextWriter output)
     {
         var random = new Random(seed);
-        TimeSpan whole = Calibrate(seconds, seed, output);
+        (TimeSpan whole, double pace) = Calibrate(seconds, seed, writeTime, output);
+        double allowed = AllowedLossSeconds + writeTime.TotalSeconds * pace;
         var losses = new List<double>();
-        int fromPrevious = 0;
+        int fromPrevious = 0, midWrite = 0, broken = 0;
         for (int i = 0; i < kills; i++)
         {
             string folder = NewFolder();
             TimeSpan at = whole * random.NextDouble();
-            Session session = Session.Start(folder, seconds, seed + i, null);
+            Session session = Session.Start(folder, seconds, seed + i, writeTime, null);
             Thread.Sleep(at);
             session.Kill();
-            (ulong coins, bool previous) = LoadCoins(folder);
-            fromPrevious += previous ? 1 : 0;
-            double loss = session.LossFor(coins);
+            bool caught = Directory.Exists(Path.Combine(folder, "SaveData")) && Directory.GetFiles(Path.Combine(folder, "SaveData"), "*.tmp").Length > 0;
+            midWrite += caught ? 1 : 0;
+            Loaded loaded = Load(folder);
+            fromPrevious += loaded.FromPrevious ? 1 : 0;
+            // Once the session has reached its board, every start must find that board, never a new game.
+            bool intact = session.LastPlay == 0 || loaded.Level == HeadlessSession.PlayerLevel;
+            broken += intact ? 0 : 1;
+            double loss = session.LossFor(loaded.Coins);
             losses.Add(loss);
-            output.WriteLine(Invariant($"kill {i + 1}: at {at.TotalSeconds:0.00} s of wall time, {session.LastPlay:0.00} s of play; loaded game {loss:0.00} s older{(previous ? " (from the previous generation)" : "")}"));
+            output.WriteLine(Invariant($"kill {i + 1}: at {at.TotalSeconds:0.00} s of wall time, {session.LastPlay:0.00} s of play; loaded game {loss:0.00} s older{(caught ? ", killed mid-write" : "")}{(loaded.FromPrevious ? ", from the previous generation" : "")}{(intact ? "" : ", BOARD LOST")}"));
             Directory.Delete(folder, recursive: true);
         }
         double largest = losses.DefaultIfEmpty(0).Max();
-        bool passed = largest <= AllowedLossSeconds;
-        output.WriteLine(Invariant($"{kills} kills survived by {losses.Count(l => l <= AllowedLossSeconds)}; largest loss {largest:0.00} s, mean {losses.DefaultIfEmpty(0).Average():0.00} s; {fromPrevious} loaded from the previous generation"));
-        return new DrillResult(passed, kills, largest, losses.DefaultIfEmpty(0).Average(), fromPrevious);
+        output.WriteLine(Invariant($"{kills} kills, {losses.Count(l => l <= allowed)} within {allowed:0.0} s of play; largest loss {largest:0.00} s, mean {losses.DefaultIfEmpty(0).Average():0.00} s; {midWrite} killed mid-write; {fromPrevious} loaded from the previous generation; {broken} lost the board"));
+        return new DrillResult(largest <= allowed && broken == 0, kills, largest, midWrite, fromPrevious);
     }
 
     /// <summary>Sessions whose disk is full from a third of the session to two thirds: each must play on and end saved.</summary>
@@ -59,9 +72,9 @@ public static class Drill
         for (int i = 0; i < runs; i++)
         {
             string folder = NewFolder();
-            Session session = Session.Start(folder, seconds, seed + i, (seconds / 3, 2 * seconds / 3));
+            Session session = Session.Start(folder, seconds, seed + i, TimeSpan.Zero, (seconds / 3, 2 * seconds / 3));
             int exit = session.WaitForExit();
-            (ulong coins, _) = LoadCoins(folder);
+            ulong coins = Load(folder).Coins;
             bool ok = exit == 0 && session.FinalCoins == coins;
             good += ok ? 1 : 0;
             output.WriteLine(Invariant($"full disk run {i + 1}: exit {exit}, played {session.LastPlay:0} s, quit saved {coins} of {session.FinalCoins} coins: {(ok ? "ok" : "FAILED")}"));
@@ -71,20 +84,24 @@ public static class Drill
         return new DrillResult(good == runs, runs, 0, 0, 0);
     }
 
-    private static TimeSpan Calibrate(int seconds, int seed, TextWriter output)
+    /// <summary>How long an uninterrupted session takes, and how many seconds of play pass in one of real time.</summary>
+    private static (TimeSpan Whole, double Pace) Calibrate(int seconds, int seed, TimeSpan writeTime, TextWriter output)
     {
         string folder = NewFolder();
         var watch = Stopwatch.StartNew();
-        int exit = Session.Start(folder, seconds, seed, null).WaitForExit();
+        Session session = Session.Start(folder, seconds, seed, writeTime, null);
+        int exit = session.WaitForExit();
         watch.Stop();
         Directory.Delete(folder, recursive: true);
         if (exit != 0) throw new InvalidOperationException($"an uninterrupted session ended with {exit}");
-        output.WriteLine(Invariant($"an uninterrupted session of {seconds} s of play takes {watch.Elapsed.TotalSeconds:0.0} s; kills fall anywhere in it"));
-        return watch.Elapsed;
+        output.WriteLine(Invariant($"an uninterrupted session of {seconds} s of play takes {watch.Elapsed.TotalSeconds:0.0} s ({session.PlayPerSecond:0} s of play a second); kills fall anywhere in it"));
+        return (watch.Elapsed, session.PlayPerSecond);
     }
 
-    /// <summary>The heart coins of the cat game a start would load now, and whether it came from the previous generation.</summary>
-    private static (ulong Coins, bool FromPrevious) LoadCoins(string folder)
+    private sealed record Loaded(ulong Coins, int Level, bool FromPrevious);
+
+    /// <summary>The cat game a start would load now: its heart coins, its player level, and whether it came from the previous generation.</summary>
+    private static Loaded Load(string folder)
     {
         var clock = new SystemLocalClock();
         var log = new MemoryLog();
@@ -92,7 +109,8 @@ public static class Drill
         GameContext.Start(preferences, clock, new SeededRandom(1), log, folder);
         ThemeManager.Manager.SetCurrentTheme(Theme.Cat);
         SaveManager.Manager.LoadGame(Theme.Cat);
-        return (SaveManager.Manager.GetFinancialData().totalHeartCoin, log.Lines.Any(l => l.Contains("previous save")));
+        FinancialData money = SaveManager.Manager.GetFinancialData();
+        return new Loaded(money.totalHeartCoin, money.level, log.Lines.Any(l => l.Contains("previous save")));
     }
 
     private static string NewFolder() => Directory.CreateTempSubdirectory("petmerge-drill-").FullName;

@@ -21,9 +21,9 @@ public static class HeadlessSession
     public const int FramesPerReport = 15;
     public const int PlayerLevel = 10;
 
-    public static void Run(string dataFolder, int seconds, int seed, (int From, int Until)? fullDisk)
+    public static void Run(string dataFolder, int seconds, int seed, (int From, int Until)? fullDisk, TimeSpan writeTime)
     {
-        var disk = new FaultyFileSystem();
+        var disk = new FaultyFileSystem { WriteTime = writeTime };
         var platform = new HeadlessPlatform(Path.Combine(AppContext.BaseDirectory, "assets"), dataFolder, seed, DateTime.Now, disk);
         platform.Host.Resize(540, 960);
         GameBootstrap.Start(platform.Host);

@@ -9,6 +9,8 @@ internal sealed class Session
     private readonly Process process;
     private readonly List<(double Play, ulong Coins)> reports = [];
     private readonly Lock gate = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private TimeSpan firstReport, lastReport;
 
     private Session(Process process) => this.process = process;
 
@@ -23,11 +25,21 @@ internal sealed class Session
 
     public ulong? FinalCoins { get; private set; }
 
-    public static Session Start(string folder, int seconds, int seed, (int From, int Until)? fullDisk)
+    /// <summary>Seconds of play per second of real time while the session played (its reports' pace).</summary>
+    public double PlayPerSecond
+    {
+        get
+        {
+            lock (gate) return reports.Count < 2 ? 0 : (reports[^1].Play - reports[0].Play) / (lastReport - firstReport).TotalSeconds;
+        }
+    }
+
+    public static Session Start(string folder, int seconds, int seed, TimeSpan writeTime, (int From, int Until)? fullDisk)
     {
         var info = new ProcessStartInfo(DotNet()) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (string arg in (string[])["exec", Path.Combine(AppContext.BaseDirectory, "PetMerge.KillDrill.dll"), "session", folder,
-                     seconds.ToString(CultureInfo.InvariantCulture), seed.ToString(CultureInfo.InvariantCulture)])
+                     seconds.ToString(CultureInfo.InvariantCulture), seed.ToString(CultureInfo.InvariantCulture),
+                     ((int)writeTime.TotalMilliseconds).ToString(CultureInfo.InvariantCulture)])
             info.ArgumentList.Add(arg);
         if (fullDisk is var (from, until))
         {
@@ -84,7 +96,11 @@ internal sealed class Session
         lock (gate)
         {
             if (parts is ["play", var play, "coins", var coins])
+            {
                 reports.Add((double.Parse(play, CultureInfo.InvariantCulture), ulong.Parse(coins, CultureInfo.InvariantCulture)));
+                lastReport = clock.Elapsed;
+                if (reports.Count == 1) firstReport = lastReport;
+            }
             else if (parts is ["done", "coins", var final]) FinalCoins = ulong.Parse(final, CultureInfo.InvariantCulture);
         }
     }

@@ -5,7 +5,8 @@ namespace PetMerge.Engine.Headless;
 /// <summary>
 /// The real disk with faults on demand, for tests and scripted runs: a disk that is full (every write fails with the
 /// system's own "no space" error, as a full disk does, while reading, renaming and deleting still work), or a power
-/// cut after a number of bytes. It also keeps the order of the operations that change the disk.
+/// cut after a number of bytes, or a slow disk (each durable write takes a while, so that a process killed at a random
+/// moment is often caught in the middle of one). It also keeps the order of the operations that change the disk.
 /// </summary>
 public sealed class FaultyFileSystem : IFileSystem
 {
@@ -20,6 +21,9 @@ public sealed class FaultyFileSystem : IFileSystem
 
     /// <summary>When set, the next durable write stops after this many bytes with an error, as a power cut would.</summary>
     public int? CutAfterBytes { get; set; }
+
+    /// <summary>How long each durable write takes: half of it after the first half of the bytes, half after the rest.</summary>
+    public TimeSpan WriteTime { get; set; }
 
     /// <summary>"write name", "replace name", "copy name", "move name", "delete name", "flush folder", in the order they happened.</summary>
     public IReadOnlyList<string> Operations
@@ -54,6 +58,14 @@ public sealed class FaultyFileSystem : IFileSystem
             CutAfterBytes = null;
             disk.WriteDurably(path, bytes[..Math.Min(cut, bytes.Length)]);
             throw new IOException($"power cut after {cut} bytes");
+        }
+        if (WriteTime > TimeSpan.Zero)
+        {
+            disk.WriteDurably(path, bytes[..(bytes.Length / 2)]);
+            Thread.Sleep(WriteTime / 2);
+            disk.WriteDurably(path, bytes);
+            Thread.Sleep(WriteTime / 2);
+            return;
         }
         disk.WriteDurably(path, bytes);
     }

@@ -13,7 +13,15 @@ public sealed class KillDrillTests
     public void A_kill_at_any_moment_loses_at_most_the_autosave_interval_of_play()
     {
         var output = new StringWriter();
-        DrillResult result = Drill.Kills(kills: 8, seconds: 600, seed: 17, output);
+        DrillResult result = Drill.Kills(kills: 8, seconds: 600, seed: 17, TimeSpan.Zero, output);
+        Assert.True(result.Passed, output.ToString());
+    }
+
+    [Fact]
+    public void A_kill_in_the_middle_of_a_save_loads_a_whole_game()
+    {
+        var output = new StringWriter();
+        DrillResult result = Drill.Kills(kills: 8, seconds: 120, seed: 31, Drill.SlowWriteTime, output);
         Assert.True(result.Passed, output.ToString());
     }
 
