@@ -29,16 +29,12 @@ public static class Drill
     /// <summary>How long each write takes on the slow disk of the "slow" drill.</summary>
     public static readonly TimeSpan SlowWriteTime = TimeSpan.FromMilliseconds(20);
 
-    /// <summary>
-    /// <paramref name="kills"/> sessions killed at random. On a slow disk (<paramref name="writeTime"/>) a save lands
-    /// later by the play that passes while it is written (the session plays far faster than real time), which the
-    /// allowed loss takes in.
-    /// </summary>
+    /// <summary><paramref name="kills"/> sessions killed at random, on a disk whose every write takes <paramref name="writeTime"/>.</summary>
     public static DrillResult Kills(int kills, int seconds, int seed, TimeSpan writeTime, TextWriter output)
     {
         var random = new Random(seed);
-        (TimeSpan whole, double pace) = Calibrate(seconds, seed, writeTime, output);
-        double allowed = AllowedLossSeconds + writeTime.TotalSeconds * pace;
+        TimeSpan whole = Calibrate(seconds, seed, writeTime, output);
+        const double allowed = AllowedLossSeconds;
         var losses = new List<double>();
         int fromPrevious = 0, midWrite = 0, broken = 0;
         for (int i = 0; i < kills; i++)
@@ -84,8 +80,8 @@ public static class Drill
         return new DrillResult(good == runs, runs, 0, 0, 0);
     }
 
-    /// <summary>How long an uninterrupted session takes, and how many seconds of play pass in one of real time.</summary>
-    private static (TimeSpan Whole, double Pace) Calibrate(int seconds, int seed, TimeSpan writeTime, TextWriter output)
+    /// <summary>How long an uninterrupted session takes.</summary>
+    private static TimeSpan Calibrate(int seconds, int seed, TimeSpan writeTime, TextWriter output)
     {
         string folder = NewFolder();
         var watch = Stopwatch.StartNew();
@@ -95,7 +91,7 @@ public static class Drill
         Directory.Delete(folder, recursive: true);
         if (exit != 0) throw new InvalidOperationException($"an uninterrupted session ended with {exit}");
         output.WriteLine(Invariant($"an uninterrupted session of {seconds} s of play takes {watch.Elapsed.TotalSeconds:0.0} s ({session.PlayPerSecond:0} s of play a second); kills fall anywhere in it"));
-        return (watch.Elapsed, session.PlayPerSecond);
+        return watch.Elapsed;
     }
 
     private sealed record Loaded(ulong Coins, int Level, bool FromPrevious);

@@ -14,6 +14,11 @@ namespace PetMerge.KillDrill;
 /// first time), then played frame by frame with the wall clock moving along. Every quarter second of play it prints
 /// "play SECONDS coins N", flushed at once, so whoever kills it knows how far it got; the heart coins are the record
 /// that tells which moment of play a saved game holds (the board is full and only earns).
+/// <para>
+/// The session plays some 300 times faster than real time, so a write that takes a millisecond would let a third of
+/// a second of play pass before it is on disk. Each frame therefore waits for the autosave's write, as real time gives
+/// it (a write takes a small part of one frame): the play a kill costs is then the game's own, not the drill's speed.
+/// </para>
 /// </summary>
 public static class HeadlessSession
 {
@@ -40,6 +45,7 @@ public static class HeadlessSession
             if (fullDisk is var (from, until)) disk.DiskFull = play >= from && play < until;
             if (frame % FramesPerReport == 0) Report(play);
             platform.Host.Advance(Frame);
+            SaveManager.Manager.WaitForSaves();
             platform.LocalClock.Advance(TimeSpan.FromSeconds(Frame));
         }
         platform.Host.Quit();
