@@ -38,5 +38,5 @@ public class AutoSaveBenchmark
     public void QuitSave() => SaveManager.Manager.SaveGame(Theme.Cat);
 
     [Benchmark, InvocationCount(1)]
-    public void AutoSaveOnTheGameThread() => SaveManager.Manager.SaveGameInBackground();
+    public void AutoSaveOnTheGameThread() => SaveManager.Manager.SaveGameInBackground(Theme.Cat);
 }

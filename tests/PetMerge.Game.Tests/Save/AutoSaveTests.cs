@@ -43,15 +43,16 @@ public sealed class AutoSaveTests
     }
 
     [Fact]
-    public void A_save_during_a_theme_switch_goes_to_the_file_of_the_game_in_memory()
+    public void An_autosave_during_a_theme_switch_goes_to_the_file_of_the_scene_s_own_theme()
     {
         using var game = new BoardGame(savedGame: SavedBoard.Full(1, 3),
             beforeEntering: _ => BoardGame.PrepareSave(Theme.Dog, save => save.financialData!.totalHeartCoin = 4242));
+        ulong entered = OnDisk(Theme.Cat).financialData!.totalHeartCoin;
         ThemeManager.Manager.SetCurrentTheme(Theme.Dog); // as the theme page does before the cover fades in
 
-        SaveManager.Manager.SaveGameInBackground();
+        game.Run(AutoSave.IntervalSeconds);
 
         Assert.Equal(4242UL, OnDisk(Theme.Dog).financialData!.totalHeartCoin);
-        Assert.Equal(HeartCoin.Instence.GetHeartCoin(), OnDisk(Theme.Cat).financialData!.totalHeartCoin);
+        Assert.True(OnDisk(Theme.Cat).financialData!.totalHeartCoin > entered, "the cat board's autosave reached the cat file");
     }
 }
