@@ -36,27 +36,34 @@ internal static class Launcher
             return ExitNoAssets;
         }
 
-        using FileLog? log = OpenLog(options.DataDirectory);
+        var files = new DesktopFileSystem();
+        using FileLog? log = OpenLog(options.DataDirectory, files);
         if (log is null) return ExitNoDataFolder;
-        using DataFolderLock? folderLock = DataFolderLock.TryTake(options.DataDirectory);
-        if (folderLock is null)
+        using DataFolderLock? folderLock = DataFolderLock.TryTake(options.DataDirectory, out bool heldByAnotherRun, out string lockError);
+        if (folderLock is null && heldByAnotherRun)
         {
             Console.Error.WriteLine($"PetMerge is already running with the data folder {options.DataDirectory}.");
             log.Write("Second start refused: the data folder is in use");
             return ExitAlreadyRunning;
+        }
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine($"PetMerge: cannot lock the data folder {options.DataDirectory}: {lockError}");
+            log.Write($"Start refused: the data folder's {DataFolderLock.FileName} cannot be used ({lockError})");
+            return ExitNoDataFolder;
         }
         log.Write($"Start: {string.Join(' ', Environment.GetCommandLineArgs().Skip(1))}");
         IAudioDevice audio = AudioOutput.Open(options.Mute, log);
         try
         {
             var clock = new SystemLocalClock();
-            IPreferenceStore preferences = new JsonPreferenceStore(Path.Combine(options.DataDirectory, JsonPreferenceStore.DefaultFileName), clock, log);
+            IPreferenceStore preferences = new JsonPreferenceStore(Path.Combine(options.DataDirectory, JsonPreferenceStore.DefaultFileName), clock, log, files);
             var random = new SeededRandom(options.Seed);
             DesktopHostActivity activity = OpenHost(options, clock, log);
             using var window = new DesktopWindow(options, log, activity, devices =>
             {
                 var services = new PlatformServices(devices.Textures, devices.Text, audio, preferences, clock, random, log,
-                    options.DataDirectory, options.AssetsDirectory);
+                    options.DataDirectory, options.AssetsDirectory) { Files = files };
                 var host = new EngineHost(services);
                 startGame(host, activity);
                 return host;
@@ -91,12 +98,12 @@ internal static class Launcher
     }
 
     /// <summary>Creates the data folder and opens its log, or says why it cannot (a read-only or mistyped --data-dir).</summary>
-    private static FileLog? OpenLog(string dataFolder)
+    private static FileLog? OpenLog(string dataFolder, IFileSystem files)
     {
         try
         {
-            Directory.CreateDirectory(dataFolder);
-            return new FileLog(Path.Combine(dataFolder, DataFolder.LogFile));
+            files.CreateDirectory(dataFolder);
+            return new FileLog(Path.Combine(dataFolder, DataFolder.LogFile), files);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

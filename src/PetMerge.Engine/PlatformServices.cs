@@ -16,4 +16,8 @@ public sealed record PlatformServices(
     IRandomSource Random,
     ILog Log,
     string DataFolder,
-    string AssetsFolder);
+    string AssetsFolder)
+{
+    /// <summary>The disk the saves, preferences and log are written to.</summary>
+    public IFileSystem Files { get; init; } = LocalFileSystem.Shared;
+}

@@ -8,20 +8,21 @@ namespace PetMerge.Engine.Headless;
 /// <summary>
 /// An engine with every platform service replaced by the headless stand-ins: a recording renderer, textures known by
 /// their size, silent sound timed on the game clock, a wall clock that moves only when told, a seeded random source,
-/// an in-memory log and a preference file in the given data folder. Tests and scripted play drive it with
+/// an in-memory log and a preference file in the given data folder, on the real disk or on a stand-in for it. Tests and scripted play drive it with
 /// <see cref="EngineHost.Advance"/> or <see cref="EngineHost.Run"/>.
 /// </summary>
 public sealed class HeadlessPlatform
 {
-    public HeadlessPlatform(string assetsFolder, string dataFolder, int seed = 1, DateTime? now = null)
+    public HeadlessPlatform(string assetsFolder, string dataFolder, int seed = 1, DateTime? now = null, IFileSystem? files = null)
     {
         Directory.CreateDirectory(dataFolder);
+        Files = files ?? LocalFileSystem.Shared;
         LocalClock = new ManualLocalClock(now ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local));
-        Preferences = new JsonPreferenceStore(Path.Combine(dataFolder, JsonPreferenceStore.DefaultFileName), LocalClock, Log);
+        Preferences = new JsonPreferenceStore(Path.Combine(dataFolder, JsonPreferenceStore.DefaultFileName), LocalClock, Log, Files);
         EngineHost? host = null;
         Audio = new HeadlessAudioDevice(() => host?.Clock.Elapsed ?? 0);
         Services = new PlatformServices(Textures, Text, Audio, Preferences, LocalClock, new SeededRandom(seed), Log,
-            dataFolder, assetsFolder);
+            dataFolder, assetsFolder) { Files = Files };
         Host = host = new EngineHost(Services);
     }
 
@@ -38,6 +39,8 @@ public sealed class HeadlessPlatform
     public HeadlessAudioDevice Audio { get; }
 
     public ManualLocalClock LocalClock { get; }
+
+    public IFileSystem Files { get; }
 
     public MemoryLog Log { get; } = new();
 

@@ -17,6 +17,6 @@ public interface IPreferenceStore
 
     void DeleteAll();
 
-    /// <summary>Writes the store to its file now.</summary>
-    void Save();
+    /// <summary>Writes the store to its file now; a failed write is tried again at the next save.</summary>
+    SaveResult Save();
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text;
 using System.Text.Json;
 using PetMerge.Engine.Diagnostics;
 using PetMerge.Engine.Time;
@@ -8,30 +6,36 @@ namespace PetMerge.Engine.Storage;
 
 /// <summary>
 /// The preference store as one JSON object of integers and texts (<c>{"KEY_GUIDE_STAGE":3,"daily_task_date":"…"}</c>).
-/// Reading it happens once, at construction; <see cref="Save"/> writes it atomically: a temporary file in the same
-/// folder is flushed to the disk and then renamed over the old one, so a crash leaves either the old or the new file.
-/// A file that cannot be read as such an object is moved aside as "name.corrupt-yyyyMMdd-HHmmss" and the store
-/// starts empty; a failed write is logged and retried at the next save. Neither reaches the player as an error.
+/// Reading it happens once, at construction; <see cref="Save"/> writes it as an <see cref="AtomicFile"/>, so a crash
+/// leaves either the old or the new file, and the generation before stays beside it as "name.bak".
+/// <para>
+/// Damage costs as little as it can: a value that is neither an integer nor a readable text is dropped and every
+/// other value kept; a file that cannot be read at all is moved aside as "name.corrupt-yyyyMMdd-HHmmss" and the
+/// previous generation is read instead (or the store starts empty). A failed write is logged and retried at the next
+/// save. None of this reaches the player as an error.
+/// </para>
 /// </summary>
 public sealed class JsonPreferenceStore : IPreferenceStore
 {
     public const string DefaultFileName = "preferences.json";
 
     private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
-    private readonly string path;
+    private readonly AtomicFile file;
+    private readonly IFileSystem files;
     private readonly ILocalClock clock;
     private readonly ILog log;
     private bool dirty;
 
-    public JsonPreferenceStore(string path, ILocalClock clock, ILog log)
+    public JsonPreferenceStore(string path, ILocalClock clock, ILog log, IFileSystem? files = null)
     {
-        this.path = Path.GetFullPath(path);
+        this.files = files ?? LocalFileSystem.Shared;
+        file = new AtomicFile(this.files, Path.GetFullPath(path));
         this.clock = clock;
         this.log = log;
         Load();
     }
 
-    public string FilePath => path;
+    public string FilePath => file.Path;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -54,25 +58,19 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         values.Clear();
     }
 
-    public void Save()
+    public SaveResult Save()
     {
-        if (!dirty) return;
-        string temp = path + ".tmp";
+        if (!dirty) return SaveResult.Saved;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(Serialize());
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, path, overwrite: true);
+            file.Write(Serialize());
             dirty = false;
+            return SaveResult.Saved;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (StorageFailure.IsStorageError(e))
         {
-            log.Write($"Preferences: could not write {path} ({e.Message}); will retry at the next save");
-            TryDelete(temp);
+            log.Write($"Preferences: could not write {FilePath} ({e.Message}); will retry at the next save");
+            return StorageFailure.ResultOf(e);
         }
     }
 
@@ -101,15 +99,35 @@ public sealed class JsonPreferenceStore : IPreferenceStore
 
     private void Load()
     {
-        if (!File.Exists(path)) return;
+        if (TryLoad(FilePath)) return;
+        string backup = file.BackupPath;
+        if (!TryLoad(backup)) return;
+        log.Write($"Preferences: recovered from the previous generation {Path.GetFileName(backup)}");
+        // Written back at the next save, so a crash before it does not depend on the old generation again.
+        dirty = true;
+    }
+
+    /// <summary>Reads one generation; false when it is missing or was unreadable (and has been moved aside).</summary>
+    private bool TryLoad(string name)
+    {
+        if (!files.FileExists(name)) return false;
         try
         {
-            Parse(File.ReadAllBytes(path));
+            Parse(files.ReadAllBytes(name));
+            return true;
         }
-        catch (Exception e) when (e is JsonException or InvalidDataException or DecoderFallbackException)
+        catch (Exception e) when (StorageFailure.IsStorageError(e))
         {
+            log.Write($"Preferences: could not open {name} ({e.Message})");
+            return false;
+        }
+        catch (Exception e)
+        {
+            // Bytes from the disk may be anything: whatever the reader makes of them, the file is unreadable.
             values.Clear();
-            MoveAside(e.Message);
+            string aside = file.MoveAside(name, clock);
+            log.Write($"Preferences: {name} could not be read ({e.Message}); moved to {Path.GetFileName(aside)}");
+            return false;
         }
     }
 
@@ -119,28 +137,40 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the file is not a JSON object");
         foreach (JsonProperty p in doc.RootElement.EnumerateObject())
         {
-            values[p.Name] = p.Value.ValueKind switch
-            {
-                JsonValueKind.String => p.Value.GetString()!,
-                JsonValueKind.Number when p.Value.TryGetInt32(out int i) => i,
-                _ => throw new InvalidDataException($"{p.Name} holds neither an integer nor a text"),
-            };
+            if (ReadValue(p) is (string key, object value)) values[key] = value;
+            else dirty = true; // the next save writes the file without it
         }
     }
 
-    private void MoveAside(string reason)
+    /// <summary>One entry, or null (with a log line) when its name or value cannot be read: the other entries stay.</summary>
+    private (string, object)? ReadValue(JsonProperty p)
     {
-        string stamp = clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        string aside = $"{path}.corrupt-{stamp}";
-        for (int n = 2; File.Exists(aside); n++) aside = $"{path}.corrupt-{stamp}-{n}";
-        File.Move(path, aside);
-        log.Write($"Preferences: {path} could not be read ({reason}); moved to {Path.GetFileName(aside)}, starting empty");
+        try
+        {
+            string key = p.Name;
+            return p.Value.ValueKind switch
+            {
+                JsonValueKind.String => (key, p.Value.GetString()!),
+                JsonValueKind.Number when p.Value.TryGetInt32(out int i) => (key, i),
+                _ => throw new InvalidDataException("it holds neither an integer nor a text"),
+            };
+        }
+        catch (Exception e) when (e is InvalidDataException or InvalidOperationException)
+        {
+            log.Write($"Preferences: dropped the value {RawText(p)} ({e.Message}); the other values are kept");
+            return null;
+        }
     }
 
-    private static void TryDelete(string file)
+    private static string RawText(JsonProperty p)
     {
-        try { File.Delete(file); }
-        // A leftover temporary file is harmless: the next save writes over it.
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        try
+        {
+            return p.ToString();
+        }
+        catch (InvalidOperationException)
+        {
+            return "with bytes that are not UTF-8";
+        }
     }
 }

@@ -19,6 +19,7 @@ public static class GameBootstrap
         PlatformServices s = host.Services;
         GameContext context = GameContext.Start(s.Preferences, s.LocalClock, s.Random, s.Log, s.DataFolder);
         context.Engine = host;
+        context.Files = s.Files;
         context.Messages = new SceneMessenger(host);
         context.Tasks = new TaskPageReports();
         context.Activity = activity;

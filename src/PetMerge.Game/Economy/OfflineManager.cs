@@ -74,7 +74,14 @@ public sealed class OfflineManager
 
     /// <summary>
     /// Records now as the leave time, on every call: leaving the game scene always starts a new absence, so time
-    /// spent playing is never paid (or charged to the boosts) as time away.
+    /// spent playing is never paid (or charged to the boosts) as time away. The leave time never moves backwards: with
+    /// the clock set back, the later time on record stays, so setting the clock back and forward again cannot pay the
+    /// same absence twice (the start behind it pays nothing, see <see cref="GetOfflineSeconds"/>).
     /// </summary>
-    public void SaveDateTime() => SaveManager.Manager.SaveDateTime(context.Clock.Now);
+    public void SaveDateTime()
+    {
+        SaveManager saves = SaveManager.Manager;
+        DateTime now = context.Clock.Now;
+        if (now > saves.GetDateTime()) saves.SaveDateTime(now);
+    }
 }

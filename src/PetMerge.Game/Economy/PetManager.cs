@@ -47,6 +47,10 @@ public sealed class PetManager
 
     public int GetMaxPetLevel() => GetMaxLevelInTheme(ThemeManager.Manager.GetCurrentTheme());
 
+    /// <summary>
+    /// The theme's highest level, read as 1 to 40 whatever the preference holds: a damaged or edited value above 40
+    /// would make the drops choose levels no pet has.
+    /// </summary>
     public int GetMaxLevelInTheme(Theme theme)
     {
         string key = MaxLevelKey(theme);
@@ -55,7 +59,7 @@ public sealed class PetManager
             SetMaxPetLevel(1);
             return 1;
         }
-        return context.Preferences.GetInt(key);
+        return Math.Clamp(context.Preferences.GetInt(key), 1, HighestKnownLevel);
     }
 
     /// <summary>

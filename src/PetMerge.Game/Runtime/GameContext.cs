@@ -53,6 +53,9 @@ public sealed class GameContext
 
     public ILog Log { get; }
 
+    /// <summary>The disk the saved games are written to; the real one unless a test hands in a stand-in.</summary>
+    public IFileSystem Files { get; set; } = LocalFileSystem.Shared;
+
     /// <summary>The folder the saved games live under (the desktop's user data folder, or <c>--data-dir</c>).</summary>
     public string PersistentDataPath { get; }
 

@@ -1,3 +1,4 @@
+using PetMerge.Engine.Storage;
 using PetMerge.Game.Runtime;
 
 namespace PetMerge.Game.Save;
@@ -5,11 +6,13 @@ namespace PetMerge.Game.Save;
 /// <summary>
 /// Holds the current theme's saved game, loads and saves it, and hands out its live records so that no other part of
 /// the game walks the tree itself. It never saves on its own: pausing, quitting, rewarded advertisements and theme
-/// switches decide when.
+/// switches decide when. The autosave's writes run on a worker thread (<see cref="SaveGameInBackground"/>); every other
+/// save, and every load, first waits for them, so the files are written in the order the game asked.
 /// </summary>
 public sealed class SaveManager
 {
     private readonly GameContext context;
+    private readonly BackgroundWriter background = new();
 
     /// <summary>The loaded game; absent until the first <see cref="LoadGame"/> (an accessor used before it starts a new game).</summary>
     public SaveData? saveData;
@@ -27,6 +30,7 @@ public sealed class SaveManager
     /// <summary>Replaces the game in memory with <paramref name="theme"/>'s saved game, or a new one when there is none.</summary>
     public void LoadGame(Theme theme)
     {
+        background.WaitIdle();
         saveData = null;
         SaveData? loaded = OpenFile(theme).Load();
         if (loaded is null)
@@ -39,14 +43,38 @@ public sealed class SaveManager
     }
 
     /// <summary>Writes the game in memory to <paramref name="theme"/>'s file; a failed write keeps the previous file.</summary>
-    public void SaveGame(Theme theme)
+    public SaveResult SaveGame(Theme theme)
     {
-        if (saveData is null) return;
-        OpenFile(theme).Save(saveData);
+        if (saveData is null) return SaveResult.Saved;
+        background.WaitIdle();
+        SaveResult result = OpenFile(theme).Save(saveData);
+        SaveWarning.Instance.Report(result);
+        return result;
     }
 
-    internal SaveFile OpenFile(Theme theme, Func<Stream, Stream>? tempStreamFilter = null) =>
-        new(SavePath(theme), context.Clock, context.Log, tempStreamFilter);
+    /// <summary>
+    /// Saves the game in memory to <paramref name="theme"/>'s file without holding up the frame: the game is encoded
+    /// now, on the game's thread, and written on a worker. <see cref="CollectBackgroundSaves"/> reports how the writes
+    /// ended.
+    /// </summary>
+    public void SaveGameInBackground(Theme theme)
+    {
+        if (saveData is null) return;
+        byte[] bytes = SaveFile.Encode(saveData);
+        SaveFile file = OpenFile(theme);
+        background.Enqueue(() => file.Write(bytes));
+    }
+
+    /// <summary>Reports the background saves that ended since the last call (a full disk reaches the player once).</summary>
+    public void CollectBackgroundSaves()
+    {
+        while (background.TryTakeResult(out SaveResult result)) SaveWarning.Instance.Report(result);
+    }
+
+    /// <summary>Waits until the background saves are on disk.</summary>
+    public void WaitForSaves() => background.WaitIdle();
+
+    internal SaveFile OpenFile(Theme theme) => new(context.Files, SavePath(theme), context.Clock, context.Log);
 
     public List<PetData> GetPets() => Data.petList ??= [];
 
@@ -167,6 +195,7 @@ public sealed class SaveManager
     private void CompleteLoadedGame()
     {
         SaveData data = Data;
+        SaveBounds.Clamp(data, context.Log);
         InitDecorateData();
         InitSeatData();
         InitPetData();

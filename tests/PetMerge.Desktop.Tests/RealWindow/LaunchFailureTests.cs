@@ -35,4 +35,15 @@ public sealed class LaunchFailureTests : IDisposable
         Assert.Equal(3, game.WaitForExit(TimeSpan.FromSeconds(30)));
         Assert.Contains("cannot use the data folder", game.Output);
     }
+
+    [Fact]
+    public void A_lock_that_is_a_folder_is_named_with_its_error_and_the_launch_fails()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, ".lock"));
+        using var game = GameProcess.Start("--data-dir", folder);
+        Assert.Equal(3, game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Contains("cannot lock the data folder", game.Output);
+        Assert.DoesNotContain("already running", game.Output);
+        Assert.DoesNotContain("Unhandled exception", game.Output);
+    }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using PetMerge.Engine;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Headless;
+using PetMerge.Engine.Storage;
 using PetMerge.Game.App;
 using PetMerge.Game.Host;
 using PetMerge.Game.Runtime;
@@ -18,10 +19,11 @@ public sealed class GameRun : IDisposable
 
     private readonly string dataFolder;
 
-    public GameRun(int seed = 3, string? dataFolder = null, int width = 1080, int height = 1920, IHostActivity? activity = null)
+    public GameRun(int seed = 3, string? dataFolder = null, int width = 1080, int height = 1920, IHostActivity? activity = null,
+        IFileSystem? files = null)
     {
         this.dataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "petmerge-run-" + Guid.NewGuid().ToString("N"));
-        Platform = new HeadlessPlatform(AssetsFolder, this.dataFolder, seed);
+        Platform = new HeadlessPlatform(AssetsFolder, this.dataFolder, seed, files: files);
         Host.Resize(width, height);
         Context = GameBootstrap.Start(Host, activity);
         Host.Advance(0);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PetMerge.Engine;
 using PetMerge.Engine.Core;
+using PetMerge.Engine.Storage;
 using PetMerge.Engine.Rendering;
 using PetMerge.Game.App;
 using PetMerge.Game.App.Scenes;
@@ -25,9 +26,9 @@ internal sealed class BoardGame : IDisposable
 
     public BoardGame(int seed = 5, Action<SaveData>? savedGame = null, Theme theme = Theme.Cat, int width = 1080,
         int height = 1920, string? dataFolder = null, Action<BoardGame>? beforeEntering = null,
-        Func<BoardGame, bool>? startedWhen = null, IHostActivity? activity = null)
+        Func<BoardGame, bool>? startedWhen = null, IHostActivity? activity = null, IFileSystem? files = null)
     {
-        Game = new GameRun(seed, dataFolder, width, height, activity);
+        Game = new GameRun(seed, dataFolder, width, height, activity, files);
         Game.RunUntilScene(SceneNames.Home);
         Game.Run(0.6); // home uncovers first; a theme entered meanwhile would be overridden by that fade
         if (savedGame is not null) PrepareSave(theme, savedGame);

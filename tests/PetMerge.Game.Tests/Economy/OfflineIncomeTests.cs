@@ -90,4 +90,31 @@ public sealed class OfflineIncomeTests : IDisposable
         Assert.Equal(10ul * 60 * 2, Offline.CaculateOfflineIncome());
         Assert.Equal(7140, Saves.Get2XBoostTime());
     }
+
+    [Fact]
+    public void Moving_the_clock_back_and_forth_pays_each_absence_at_most_once_and_never_more_than_72_hours()
+    {
+        DateTime start = game.Clock.Now;
+        Saves.SaveDateTime(start);
+        Saves.SaveGame(Theme.Cat);
+        (TimeSpan Clock, double Paid)[] sessions =
+        [
+            (TimeSpan.FromHours(1), 3600),
+            (TimeSpan.FromDays(100), OfflineManager.MaxOfflineSeconds),
+            (TimeSpan.Zero, 0), // back to now: behind the leave time on record
+            (TimeSpan.FromDays(100), 0), // the same absence again
+            (TimeSpan.FromDays(-1), 0),
+            (TimeSpan.Zero, 0),
+        ];
+        foreach ((TimeSpan clock, double paid) in sessions)
+        {
+            game.Clock.Now = start + clock;
+            Saves.LoadGame(Theme.Cat); // a start
+            Assert.Equal(paid, Offline.GetOfflineSeconds());
+            Offline.SaveDateTime(); // a quit
+            Saves.SaveGame(Theme.Cat);
+        }
+        Saves.LoadGame(Theme.Cat);
+        Assert.Equal(start + TimeSpan.FromDays(100), Saves.GetDateTime());
+    }
 }

@@ -1,3 +1,5 @@
+using PetMerge.Engine.Headless;
+using PetMerge.Engine.Storage;
 using PetMerge.Game.Save;
 using PetMerge.Game.Tests.TestSupport;
 
@@ -24,10 +26,12 @@ public sealed class SaveFileSafetyTests : IDisposable
         var bytes = new MemoryStream();
         PetMerge.Game.Save.Nrbf.SaveDataWriter.Write(Saves.saveData, bytes);
 
+        var disk = new FaultyFileSystem();
+        game.Context.Files = disk;
         for (int cut = 0; cut <= bytes.Length; cut++)
         {
-            SaveFile file = Saves.OpenFile(Theme.Cat, target => new PowerCutStream(target, cut));
-            Assert.False(file.Save(Saves.saveData), $"the save cut at byte {cut} reported success");
+            disk.CutAfterBytes = cut;
+            Assert.True(Saves.OpenFile(Theme.Cat).Save(Saves.saveData) != SaveResult.Saved, $"the save cut at byte {cut} reported success");
             Assert.Equal(previous, RecordDump.Of(Saves.OpenFile(Theme.Cat).Load()));
         }
         Assert.False(File.Exists(CatFile + ".tmp"));
@@ -157,6 +161,29 @@ public sealed class SaveFileSafetyTests : IDisposable
         Assert.False(File.Exists(CatFile));
     }
 
+    [Fact]
+    public void A_save_that_is_a_symbolic_link_is_written_through_to_its_target_at_every_save()
+    {
+        string elsewhere = Path.Combine(game.DataFolder, "elsewhere", "cat-game");
+        Directory.CreateDirectory(Path.GetDirectoryName(elsewhere)!);
+        Directory.CreateDirectory(game.SaveFolder);
+        Saves.LoadGame(Theme.Cat);
+        Saves.SaveGame(Theme.Cat);
+        File.Move(CatFile, elsewhere);
+        File.CreateSymbolicLink(CatFile, elsewhere);
+
+        for (ulong coins = 1; coins <= 2; coins++)
+        {
+            Saves.GetFinancialData().totalHeartCoin = coins;
+            Assert.Equal(SaveResult.Saved, Saves.SaveGame(Theme.Cat));
+            Assert.Equal(elsewhere, new FileInfo(CatFile).LinkTarget);
+        }
+        Saves.LoadGame(Theme.Cat);
+        Assert.Equal(2ul, Saves.GetFinancialData().totalHeartCoin);
+        Assert.True(File.Exists(elsewhere + ".bak"));
+        Assert.Empty(Directory.GetFiles(game.SaveFolder, "*.tmp"));
+    }
+
     private void SaveTwoGenerations()
     {
         Saves.LoadGame(Theme.Cat);
@@ -190,37 +217,5 @@ public sealed class SaveFileSafetyTests : IDisposable
                 using (var f = File.OpenWrite(file)) f.SetLength(9L * 1024 * 1024);
                 break;
         }
-    }
-
-    /// <summary>Passes bytes to the file until the cut, then fails as a power cut or a full disk would.</summary>
-    private sealed class PowerCutStream(Stream target, int cut) : Stream
-    {
-        private int written;
-
-        public override bool CanRead => false;
-        public override bool CanSeek => false;
-        public override bool CanWrite => true;
-        public override long Length => written;
-        public override long Position { get => written; set => throw new NotSupportedException(); }
-
-        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
-
-        public override void Write(ReadOnlySpan<byte> buffer)
-        {
-            int allowed = Math.Min(buffer.Length, cut - written);
-            target.Write(buffer[..allowed]);
-            written += allowed;
-            if (allowed < buffer.Length) throw new IOException($"power cut after {cut} bytes");
-        }
-
-        public override void Flush()
-        {
-            target.Flush();
-            if (written >= cut) throw new IOException($"power cut after {cut} bytes");
-        }
-
-        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
-        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-        public override void SetLength(long value) => throw new NotSupportedException();
     }
 }

@@ -26,5 +26,9 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public void DeleteAll() => values.Clear();
 
-    public void Save() => SaveCount++;
+    public SaveResult Save()
+    {
+        SaveCount++;
+        return SaveResult.Saved;
+    }
 }

@@ -35,7 +35,9 @@ public static class GameSceneBuilder
 {
     public static void Build(Scene scene)
     {
-        GameControl game = scene.CreateObject(GameControl.ObjectName).AddComponent<GameControl>();
+        SceneObject control = scene.CreateObject(GameControl.ObjectName);
+        GameControl game = control.AddComponent<GameControl>();
+        control.AddComponent<AutoSave>();
 
         Camera camera = SceneBuilders.Camera(scene);
         camera.Owner.Position = BoardView.CameraPosition;

@@ -5,6 +5,7 @@ using PetMerge.Engine.Rendering;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Audio;
 using PetMerge.Game.App.Flow;
+using PetMerge.Game.App.Notice;
 using PetMerge.Game.App.UiKit;
 using PetMerge.Game.Board.Layout;
 using PetMerge.Game.Host;
@@ -19,6 +20,7 @@ public static class SplashSceneBuilder
         AudioObjectBuilder.Build(scene);
         AdsManager.Build(scene);
         TransitionManager transition = TransitionManager.Build(scene);
+        DiskFullNoticeBuilder.Build(scene);
         transition.transPanel.SetActive(true); // the first frame starts covered, then uncovers
         SceneBuilders.Camera(scene);
         scene.CreateObject("Splash").AddComponent<SplashBehavior>();
