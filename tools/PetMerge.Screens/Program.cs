@@ -51,6 +51,8 @@ var random = new SeededRandom(seed);
 GameContext.Start(preferences, clock, random, log, dataDir);
 
 ThemeManager.Manager.SetCurrentTheme(theme);
+// A played game of a theme is one the player has opened.
+if (!ThemeManager.Manager.IsThemeUnlock(theme)) ThemeManager.Manager.UnlockTheme(theme);
 SaveManager saves = SaveManager.Manager;
 saves.LoadGame(theme);
 FinancialData money = saves.GetFinancialData();

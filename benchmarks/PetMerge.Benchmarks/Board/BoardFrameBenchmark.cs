@@ -36,6 +36,9 @@ public class BoardFrameBenchmark
     private int frame;
     private readonly CountingRenderer renderer = new();
 
+    /// <summary>The engine playing the board, for reports that look at its frame in other ways.</summary>
+    internal EngineHost Host => host;
+
     [GlobalSetup]
     public void Setup()
     {

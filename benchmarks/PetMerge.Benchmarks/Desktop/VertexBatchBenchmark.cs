@@ -66,7 +66,7 @@ public class VertexBatchBenchmark
     {
         public int Calls;
 
-        public void Submit(object texture, Microsoft.Xna.Framework.Rectangle scissor, VertexPositionColorTexture[] vertices, int vertexCount, short[] indices, int indexCount) =>
+        public void Submit(object texture, Microsoft.Xna.Framework.Rectangle scissor, bool opaque, VertexPositionColorTexture[] vertices, int vertexCount, short[] indices, int indexCount) =>
             Calls++;
     }
 }

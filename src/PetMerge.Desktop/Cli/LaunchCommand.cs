@@ -61,6 +61,12 @@ internal sealed class LaunchCommand
         DefaultValueFactory = _ => AdsSetting.Default,
     };
 
+    private readonly Option<string?> visitThemes = new("--visit-themes")
+    {
+        Description = "Enter these themes in turn (e.g. Cat,Dog,Dinosaur; locked ones are skipped), 8 s of game time apart, as their start buttons would",
+        HelpName = "THEMES",
+    };
+
     private readonly Option<bool> traceInput = new("--trace-input") { Description = "Log every pointer and wheel event" };
 
     public LaunchCommand()
@@ -70,7 +76,12 @@ internal sealed class LaunchCommand
             double value = result.GetValueOrDefault<double>();
             if (!double.IsFinite(value) || value < 0) result.AddError("--at must be a number of seconds, 0 or more");
         });
-        Root = new RootCommand("PetMerge: an idle game of merging pets") { dataDir, assets, window, fullScreen, mute, seed, ads, screenshot, at, realTime, traceInput };
+        Root = new RootCommand("PetMerge: an idle game of merging pets") { dataDir, assets, window, fullScreen, mute, seed, ads, screenshot, at, realTime, visitThemes, traceInput };
+        visitThemes.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is string list && ThemeList(list) is null)
+                result.AddError("--visit-themes takes theme names separated by commas: Cat, Dog, Dinosaur");
+        });
         Root.Validators.Add(result =>
         {
             // Only whether the options appear: reading a value that failed to parse would throw here.
@@ -101,6 +112,7 @@ internal sealed class LaunchCommand
         ScreenshotFile = result.GetValue(screenshot) is string file ? Path.GetFullPath(file) : null,
         ScreenshotAt = result.GetValue(at),
         RealTime = result.GetValue(realTime),
+        VisitThemes = result.GetValue(visitThemes) is string list ? ThemeList(list)! : [],
         TraceInput = result.GetValue(traceInput),
         Ads = result.GetValue(ads),
     };
@@ -111,6 +123,17 @@ internal sealed class LaunchCommand
         if (AdsSetting.TryParse(text, out AdsSetting setting)) return setting;
         result.AddError($"--ads expects on, instant, off or a number of seconds from 0 to 60; got '{text}'");
         return AdsSetting.Default;
+    }
+
+    /// <summary>The themes of a comma-separated list of their names, or null when one is no theme.</summary>
+    private static PetMerge.Game.Save.Theme[]? ThemeList(string list)
+    {
+        string[] names = list.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var themes = new PetMerge.Game.Save.Theme[names.Length];
+        for (int i = 0; i < names.Length; i++)
+            if (!Enum.TryParse(names[i], ignoreCase: true, out themes[i]) || themes[i] is PetMerge.Game.Save.Theme.none || !Enum.IsDefined(themes[i]))
+                return null;
+        return names.Length > 0 ? themes : null;
     }
 
     private static WindowSize? ParseWindow(ArgumentResult result)

@@ -35,6 +35,9 @@ internal sealed record LaunchOptions
     /// <summary>How rewarded advertisements are shown: a sponsor break of some seconds, or none.</summary>
     public AdsSetting Ads { get; init; } = AdsSetting.Default;
 
+    /// <summary>Themes entered in turn without a pointer, as their start buttons would (screenshots, measurements).</summary>
+    public IReadOnlyList<PetMerge.Game.Save.Theme> VisitThemes { get; init; } = [];
+
     /// <summary>Writes every pointer and wheel event the window passes to the engine into the log.</summary>
     public bool TraceInput { get; init; }
 }

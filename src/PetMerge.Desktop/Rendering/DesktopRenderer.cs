@@ -11,12 +11,19 @@ namespace PetMerge.Desktop.Rendering;
 
 /// <summary>
 /// The engine's renderer on MonoGame: sprites, triangle lists and glyphs go through one <see cref="VertexBatch{TTexture}"/>
-/// in call order, so a frame costs a draw call per texture run, not per sprite.
+/// in call order, so a frame costs a draw call per texture run, not per sprite. The batches are recorded first;
+/// <see cref="FrameChanged"/> tells whether the picture differs from the last one drawn, and <see cref="Present"/>
+/// draws it on the GPU.
 /// </summary>
 internal sealed class DesktopRenderer : IRenderer, IFontStashRenderer2, IDisposable
 {
     private readonly GpuBatchSink sink;
     private readonly VertexBatch<Texture2D> batch;
+    private readonly RecordingSink recordingSink = new();
+    private FrameRecording<Texture2D> frame = new();
+    private FrameRecording<Texture2D> shown = new();
+    private (int Width, int Height, Microsoft.Xna.Framework.Color Background) frameSetup;
+    private (int Width, int Height, Microsoft.Xna.Framework.Color Background)? shownSetup;
     private readonly ClipStack clips = new();
     private readonly GameFont font;
     private VertexPositionColorTexture[] scratch = new VertexPositionColorTexture[256];
@@ -27,35 +34,59 @@ internal sealed class DesktopRenderer : IRenderer, IFontStashRenderer2, IDisposa
         GraphicsDevice = device;
         this.font = font;
         sink = new GpuBatchSink(device);
-        batch = new VertexBatch<Texture2D>(sink);
+        recordingSink.Into = frame;
+        batch = new VertexBatch<Texture2D>(recordingSink);
     }
 
     public GraphicsDevice GraphicsDevice { get; }
 
     public int DrawCalls => sink.DrawCalls;
 
-    /// <summary>Starts a frame on a back buffer of this size, cleared to <paramref name="background"/> (straight alpha).</summary>
+    /// <summary>The recorded frame's batches and vertices (what a frame costs the rasteriser).</summary>
+    public (int Batches, int Vertices) FrameSize => (frame.BatchCount, frame.VertexCount);
+
+    /// <summary>Starts recording a frame on a back buffer of this size, cleared to <paramref name="background"/> (straight alpha).</summary>
     public void Begin(int width, int height, Color background)
     {
         font.BeginFrame();
-        sink.Begin(width, height, Premultiplied.From(background));
+        frame.Clear();
+        frameSetup = (width, height, Premultiplied.From(background));
         clips.Reset(width, height);
         batch.Clip = clips.Current;
     }
 
+    /// <summary>Ends the recording.</summary>
     public void End() => batch.Flush();
+
+    /// <summary>False when the recorded frame would draw exactly the picture presented last.</summary>
+    public bool FrameChanged => shownSetup != frameSetup || !frame.SameAs(shown);
+
+    /// <summary>Draws the recorded frame on the back buffer; it becomes the picture later frames are compared with.</summary>
+    public void Present()
+    {
+        sink.Begin(frameSetup.Width, frameSetup.Height, frameSetup.Background);
+        frame.ReplayTo(sink);
+        (frame, shown) = (shown, frame);
+        recordingSink.Into = frame;
+        shownSetup = frameSetup;
+    }
+
+    /// <summary>Forgets the picture presented last, so the next frame is drawn whatever it shows.</summary>
+    public void Invalidate() => shownSetup = null;
 
     public void DrawQuad(ITexture texture, RectF source, in Matrix3x2 transform, Color color)
     {
-        Texture2D page = ((DesktopTexture)texture).Texture;
+        var desktopTexture = (DesktopTexture)texture;
+        Texture2D page = desktopTexture.Texture;
         var tint = Premultiplied.From(color);
+        bool opaque = tint.A == 255 && desktopTexture.OpaqueTiles?.Covers(source) == true;
         float u0 = source.Left / page.Width, v0 = source.Top / page.Height;
         float u1 = source.Right / page.Width, v1 = source.Bottom / page.Height;
         batch.AddQuad(page,
             Corner(Vector2.Transform(Vector2.Zero, transform), tint, u0, v0),
             Corner(Vector2.Transform(new Vector2(source.Width, 0), transform), tint, u1, v0),
             Corner(Vector2.Transform(new Vector2(0, source.Height), transform), tint, u0, v1),
-            Corner(Vector2.Transform(new Vector2(source.Width, source.Height), transform), tint, u1, v1));
+            Corner(Vector2.Transform(new Vector2(source.Width, source.Height), transform), tint, u1, v1), opaque);
     }
 
     public void DrawTriangles(ITexture texture, ReadOnlySpan<Vertex> vertices)
@@ -88,6 +119,16 @@ internal sealed class DesktopRenderer : IRenderer, IFontStashRenderer2, IDisposa
     }
 
     public void Dispose() => sink.Dispose();
+
+    /// <summary>Hands the batcher's batches to the frame being recorded.</summary>
+    private sealed class RecordingSink : IBatchSink<Texture2D>
+    {
+        public FrameRecording<Texture2D> Into { get; set; } = null!;
+
+        public void Submit(Texture2D texture, Microsoft.Xna.Framework.Rectangle scissor, bool opaque, VertexPositionColorTexture[] vertices,
+            int vertexCount, short[] indices, int indexCount) =>
+            Into.Submit(texture, scissor, opaque, vertices, vertexCount, indices, indexCount);
+    }
 
     private VertexPositionColorTexture Placed(in VertexPositionColorTexture glyphCorner)
     {

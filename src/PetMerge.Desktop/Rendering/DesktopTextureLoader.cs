@@ -9,6 +9,9 @@ namespace PetMerge.Desktop.Rendering;
 /// </summary>
 internal sealed class DesktopTextureLoader(GraphicsDevice device) : ITextureLoader
 {
+    /// <summary>The bytes of the pages uploaded and not released (four a texel).</summary>
+    public long ResidentBytes { get; private set; }
+
     public IDecodedImage Decode(string path) => PremultipliedImage.Decode(path);
 
     public ITexture Upload(IDecodedImage image)
@@ -24,8 +27,17 @@ internal sealed class DesktopTextureLoader(GraphicsDevice device) : ITextureLoad
             texture.Dispose();
             throw;
         }
-        return new DesktopTexture(texture);
+        ResidentBytes += Bytes(texture);
+        return new DesktopTexture(texture, OpaqueTiles.Of(pixels.Rgba, pixels.Width, pixels.Height));
     }
 
-    public void Release(ITexture texture) => ((DesktopTexture)texture).Texture.Dispose();
+    public void Release(ITexture texture)
+    {
+        Texture2D page = ((DesktopTexture)texture).Texture;
+        if (page.IsDisposed) return;
+        ResidentBytes -= Bytes(page);
+        page.Dispose();
+    }
+
+    private static long Bytes(Texture2D page) => (long)page.Width * page.Height * 4;
 }

@@ -3,8 +3,11 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace PetMerge.Desktop.Rendering;
 
-/// <summary>Draws batches on the GPU in screen pixels (origin top-left, y down) with premultiplied alpha blending.</summary>
-internal sealed class GpuBatchSink : IBatchSink<Texture2D>, IDisposable
+/// <summary>
+/// Draws recorded batches on the GPU in screen pixels (origin top-left, y down) with premultiplied alpha blending, or
+/// none for opaque ones: a software rasteriser then writes the texels without reading what lies below.
+/// </summary>
+internal sealed class GpuBatchSink : IReplayTarget<Texture2D>, IDisposable
 {
     private static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
@@ -40,12 +43,14 @@ internal sealed class GpuBatchSink : IBatchSink<Texture2D>, IDisposable
         DrawCalls = 0;
     }
 
-    public void Submit(Texture2D texture, Rectangle scissor, VertexPositionColorTexture[] vertices, int vertexCount, short[] indices, int indexCount)
+    public void Draw(Texture2D texture, Rectangle scissor, bool opaque, VertexPositionColorTexture[] vertices, int firstVertex, int vertexCount,
+        short[] indices, int firstIndex, int indexCount)
     {
         device.ScissorRectangle = scissor;
+        device.BlendState = opaque ? BlendState.Opaque : BlendState.AlphaBlend;
         effect.Texture = texture;
         effect.CurrentTechnique.Passes[0].Apply();
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, vertexCount, indices, 0, indexCount / 3);
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, firstVertex, vertexCount, indices, firstIndex, indexCount / 3);
         DrawCalls++;
     }
 

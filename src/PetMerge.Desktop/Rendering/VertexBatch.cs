@@ -5,8 +5,9 @@ namespace PetMerge.Desktop.Rendering;
 
 /// <summary>
 /// Collects quads, triangles and glyphs in call order and hands them to the sink as few draw calls as the order allows:
-/// a batch ends only when the texture or the clip changes, or when it is full. Sprites and text share batches because
-/// they share the atlas pages' blend mode (premultiplied alpha).
+/// a batch ends only when the texture, the clip or the blending changes, or when it is full. Sprites and text share
+/// batches because they share the atlas pages' blend mode (premultiplied alpha); an opaque picture (the background)
+/// goes in a batch of its own, drawn without blending.
 /// </summary>
 internal sealed class VertexBatch<TTexture> where TTexture : class
 {
@@ -21,6 +22,7 @@ internal sealed class VertexBatch<TTexture> where TTexture : class
     private int vertexCount;
     private int indexCount;
     private TTexture? texture;
+    private bool opaque;
     private Rectangle clip;
 
     public VertexBatch(IBatchSink<TTexture> sink) => this.sink = sink;
@@ -39,12 +41,15 @@ internal sealed class VertexBatch<TTexture> where TTexture : class
 
     private bool Clipped => clip.Width <= 0 || clip.Height <= 0;
 
-    /// <summary>Adds one quad from its four corners (two triangles: top-left, top-right, bottom-left, bottom-right).</summary>
+    /// <summary>
+    /// Adds one quad from its four corners (two triangles: top-left, top-right, bottom-left, bottom-right);
+    /// <paramref name="opaqueQuad"/> when every texel it shows is fully opaque and its colour too.
+    /// </summary>
     public void AddQuad(TTexture quadTexture, in VertexPositionColorTexture topLeft, in VertexPositionColorTexture topRight,
-        in VertexPositionColorTexture bottomLeft, in VertexPositionColorTexture bottomRight)
+        in VertexPositionColorTexture bottomLeft, in VertexPositionColorTexture bottomRight, bool opaqueQuad = false)
     {
         if (Clipped) return;
-        Prepare(quadTexture, 4, 6);
+        Prepare(quadTexture, opaqueQuad, 4, 6);
         short first = (short)vertexCount;
         vertices[vertexCount++] = topLeft;
         vertices[vertexCount++] = topRight;
@@ -65,7 +70,7 @@ internal sealed class VertexBatch<TTexture> where TTexture : class
         int whole = triangleVertices.Length - triangleVertices.Length % 3;
         for (int start = 0; start < whole;)
         {
-            Prepare(triangleTexture, 3, 3);
+            Prepare(triangleTexture, false, 3, 3);
             int room = (MaxVertices - vertexCount) / 3 * 3;
             int take = Math.Min(room, whole - start);
             for (int i = 0; i < take; i++)
@@ -81,15 +86,16 @@ internal sealed class VertexBatch<TTexture> where TTexture : class
     public void Flush()
     {
         if (indexCount > 0 && texture is not null)
-            sink.Submit(texture, clip, vertices, vertexCount, indices, indexCount);
+            sink.Submit(texture, clip, opaque, vertices, vertexCount, indices, indexCount);
         vertexCount = 0;
         indexCount = 0;
     }
 
-    private void Prepare(TTexture next, int vertexRoom, int indexRoom)
+    private void Prepare(TTexture next, bool nextOpaque, int vertexRoom, int indexRoom)
     {
-        if (!ReferenceEquals(next, texture) || vertexCount + vertexRoom > MaxVertices || indexCount + indexRoom > MaxIndices)
+        if (!ReferenceEquals(next, texture) || nextOpaque != opaque || vertexCount + vertexRoom > MaxVertices || indexCount + indexRoom > MaxIndices)
             Flush();
         texture = next;
+        opaque = nextOpaque;
     }
 }

@@ -11,6 +11,9 @@ internal sealed class GameFont : ITextMeasurer, IDisposable
 {
     public const string RelativePath = "Fonts/PetMergeKai-Bold.ttf";
 
+    /// <summary>The side of a glyph page in texels.</summary>
+    public const int PageSize = 2048;
+
     private readonly FontSystem system;
     private bool atlasFull;
 
@@ -24,10 +27,13 @@ internal sealed class GameFont : ITextMeasurer, IDisposable
     {
         string path = Path.Combine(assetsDirectory, RelativePath);
         if (!File.Exists(path)) throw new FileNotFoundException($"The game font is missing: {path}", path);
-        var system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
+        var system = new FontSystem(new FontSystemSettings { TextureWidth = PageSize, TextureHeight = PageSize });
         system.AddFont(File.ReadAllBytes(path));
         return new GameFont(system);
     }
+
+    /// <summary>The bytes of the glyph pages in use (four a texel).</summary>
+    public long ResidentBytes => (long)system.Atlases.Count * PageSize * PageSize * 4;
 
     public SpriteFontBase At(float pixelSize) => system.GetFont(pixelSize);
 

@@ -7,18 +7,21 @@ using Microsoft.Xna.Framework.Input.Touch;
 using PetMerge.Desktop.Cli;
 using PetMerge.Desktop.Host;
 using PetMerge.Game.Host;
+using PetMerge.Desktop.Memory;
 using PetMerge.Desktop.Rendering;
 using PetMerge.Desktop.Text;
 using PetMerge.Engine;
 using PetMerge.Engine.Diagnostics;
 using PetMerge.Engine.Rendering;
+using PetMerge.Game.App.ThemeChoice;
 using Vector2 = System.Numerics.Vector2;
 
 namespace PetMerge.Desktop.Window;
 
 /// <summary>
 /// The game's window and loop. Each frame: read the pointer, pace by the window's visibility, advance the engine by
-/// the real time that passed, draw. Closing the window, SIGINT, SIGTERM and SIGHUP all end in <see cref="QuitOnce"/>.
+/// the real time that passed, record the picture and draw it unless it is the one on screen already. Closing the
+/// window, SIGINT, SIGTERM and SIGHUP all end in <see cref="QuitOnce"/>.
 /// </summary>
 internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 {
@@ -36,10 +39,15 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager graphics;
     private readonly Stopwatch frameClock = Stopwatch.StartNew();
     private readonly ScreenshotRun? screenshot;
+    private readonly ScriptedThemeVisits? visits;
     private QuitSignals? signals;
+    private ExposeWatch? exposures;
     private EngineHost? host;
     private DesktopRenderer? renderer;
     private GameFont? font;
+    private DesktopTextureLoader? textures;
+    private PetMerge.Engine.Core.Scene? shownScene;
+    private bool compactAfterPresent;
     private PointerTracker? pointer;
     private PointerTracker? breakPointer;
     private SponsorBreakDriver? sponsorBreak;
@@ -47,6 +55,9 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private Texture2D? white;
     private WindowMode mode = WindowMode.Focused;
     private TimeSpan previousFrameStart;
+    private TimeSpan nextBackgroundDraw;
+    private int backgroundFps = FramePacer.DefaultBackgroundFps;
+    private int framesSkippedInMode;
     private int previousWheel;
     private int framesShownAtThisSize;
     private int framesShownInMode;
@@ -79,6 +90,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
         Window.Title = "PetMerge";
         if (options.ScreenshotFile is string file) screenshot = new ScreenshotRun([(file, options.ScreenshotAt), .. options.FurtherScreenshots]);
+        if (options.VisitThemes.Count > 0) visits = new ScriptedThemeVisits(options.VisitThemes);
     }
 
     protected override void Initialize()
@@ -111,7 +123,8 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     {
         font = GameFont.Load(options.AssetsDirectory);
         renderer = new DesktopRenderer(GraphicsDevice, font);
-        host = startEngine(new DesktopDevices(new DesktopTextureLoader(GraphicsDevice), font));
+        textures = new DesktopTextureLoader(GraphicsDevice);
+        host = startEngine(new DesktopDevices(textures, font));
         EngineHost engine = host;
         pointer = options.TraceInput
             ? new PointerTracker(Traced("down", engine.PointerDown), Traced("move", engine.PointerMove), Traced("up", engine.PointerUp))
@@ -126,8 +139,10 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         {
             if (HostOverlay.CloseButton(new Vector2(BackBufferWidth, BackBufferHeight)).Contains(position)) activity.SponsorBreak.CloseEarly();
         });
+        backgroundFps = FramePacer.BackgroundFps(engine.Services.Preferences.GetInt(FramePacer.BackgroundFpsKey, FramePacer.DefaultBackgroundFps));
+        exposures = new ExposeWatch();
         ReportSize();
-        log.Write($"Window {BackBufferWidth}x{BackBufferHeight}, data in {options.DataDirectory}");
+        log.Write($"Window {BackBufferWidth}x{BackBufferHeight}, data in {options.DataDirectory}, {backgroundFps} frames/s behind other windows");
     }
 
     protected override void Update(GameTime gameTime)
@@ -150,13 +165,14 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             // break asked for meanwhile plays in the same fixed frames.
             if (SponsorBreakFrame(1.0 / Math.Max(1, host.TargetFrameRate))) screenshot.Wait(host);
             else if (!screenshot.Step(host)) SuppressDraw();
+            visits?.Step(host);
             return;
         }
 
         WindowMode now = CurrentMode();
         if (now != mode) ChangeMode(now);
         TimeSpan start = frameClock.Elapsed;
-        TimeSpan sleep = FramePacer.SleepBefore(mode, start - previousFrameStart, host.TargetFrameRate);
+        TimeSpan sleep = FramePacer.SleepBefore(mode, start - previousFrameStart, host.TargetFrameRate, backgroundFps);
         // Thread.Sleep truncates to whole milliseconds; rounding up keeps 60 frames a second from becoming 62.
         if (sleep > TimeSpan.Zero) Thread.Sleep((int)Math.Ceiling(sleep.TotalMilliseconds));
         previousFrameStart = frameClock.Elapsed;
@@ -172,7 +188,34 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         if (SponsorBreakFrame(elapsed)) return;
         ReadPointer();
         host.Advance(elapsed);
+        visits?.Step(host);
         screenshot?.Observe(host.Clock.Elapsed);
+        if (host.Scenes.Current != shownScene) SceneChanged();
+        // Behind other windows the game updates more often than it draws.
+        if (mode == WindowMode.Unfocused && !FramePacer.DrawDue(previousFrameStart, backgroundFps, ref nextBackgroundDraw)) SuppressDraw();
+    }
+
+    /// <summary>
+    /// Records the frame's picture; only a picture that differs from the one on screen (or a lost one, or one a
+    /// screenshot waits for) is drawn and presented.
+    /// </summary>
+    protected override bool BeginDraw()
+    {
+        if (host is null || renderer is null) return base.BeginDraw();
+        var background = host.Scenes.Current.FindComponent<Camera>()?.Background ?? PetMerge.Engine.Drawing.Color.Black;
+        renderer.Begin(BackBufferWidth, BackBufferHeight, background);
+        host.Draw(renderer);
+        var window = new Vector2(BackBufferWidth, BackBufferHeight);
+        if (activity.SponsorBreak.State is SponsorBreak.Phase.Playing or SponsorBreak.Phase.Ended) overlay?.DrawBreak(renderer, window, activity.SponsorBreak);
+        overlay?.DrawToast(renderer, window, activity.Toasts);
+        renderer.End();
+        if (exposures?.TakeExposed() == true) renderer.Invalidate();
+        if (screenshot is null && !renderer.FrameChanged)
+        {
+            framesSkippedInMode++;
+            return false;
+        }
+        return base.BeginDraw();
     }
 
     /// <summary>The sponsor break's frame (see <see cref="SponsorBreakDriver"/>); while it plays it takes the pointer.</summary>
@@ -191,13 +234,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         if (host is null || renderer is null) return;
-        var background = host.Scenes.Current.FindComponent<Camera>()?.Background ?? PetMerge.Engine.Drawing.Color.Black;
-        renderer.Begin(BackBufferWidth, BackBufferHeight, background);
-        host.Draw(renderer);
-        var window = new Vector2(BackBufferWidth, BackBufferHeight);
-        if (activity.SponsorBreak.State is SponsorBreak.Phase.Playing or SponsorBreak.Phase.Ended) overlay?.DrawBreak(renderer, window, activity.SponsorBreak);
-        overlay?.DrawToast(renderer, window, activity.Toasts);
-        renderer.End();
+        renderer.Present();
         if (screenshot is not null && screenshot.Due && framesShownAtThisSize >= ScreenshotSettleFrames)
         {
             Screenshot.Save(GraphicsDevice, screenshot.File);
@@ -212,6 +249,10 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         base.EndDraw();
         framesShownAtThisSize++;
         framesShownInMode++;
+        if (!compactAfterPresent || shownScene is null) return;
+        compactAfterPresent = false;
+        MemoryReport.CompactAfterLoading();
+        log.Write($"{shownScene.Name}: {MemoryLine()}");
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
@@ -235,6 +276,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         if (disposing)
         {
             signals?.Dispose();
+            exposures?.Dispose();
             renderer?.Dispose();
             white?.Dispose();
             font?.Dispose();
@@ -261,9 +303,12 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         // The frame rate each mode really ran at is the figure to check when someone reports the game's CPU use.
         TimeSpan now = frameClock.Elapsed;
         double seconds = (now - modeStart).TotalSeconds;
-        log.Write(Invariant($"Window {mode} -> {next} ({(seconds > 0 ? framesShownInMode / seconds : 0):0.#} frames/s over {seconds:0.#} s)"));
+        log.Write(Invariant($"Window {mode} -> {next} ({(seconds > 0 ? framesShownInMode / seconds : 0):0.#} frames/s drawn, {(seconds > 0 ? framesSkippedInMode / seconds : 0):0.#} unchanged ones skipped, over {seconds:0.#} s)"));
+        log.Write(MemoryLine());
         modeStart = now;
         framesShownInMode = 0;
+        framesSkippedInMode = 0;
+        renderer?.Invalidate();
         if (next == WindowMode.Minimised)
         {
             pointer!.Cancel();
@@ -283,6 +328,18 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         }
         mode = next;
     }
+
+    /// <summary>
+    /// A new scene has been built: once its first frame is presented (MonoGame frees released textures then), what
+    /// loading it left behind is given back and the memory goes in the log.
+    /// </summary>
+    private void SceneChanged()
+    {
+        shownScene = host!.Scenes.Current;
+        compactAfterPresent = true;
+    }
+
+    private string MemoryLine() => MemoryReport.Line((textures?.ResidentBytes ?? 0) + (font?.ResidentBytes ?? 0));
 
     private void ReadPointer()
     {

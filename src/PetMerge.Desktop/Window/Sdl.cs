@@ -33,6 +33,16 @@ internal static class Sdl
         return SetClipboardText(utf8) == 0;
     }
 
+    /// <summary>SDL's event filter: called with each event as it is queued; the return value is ignored for watches.</summary>
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventFilter(IntPtr userData, IntPtr sdlEvent);
+
+    [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static extern void AddEventWatch(EventFilter filter, IntPtr userData);
+
+    [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static extern void DelEventWatch(EventFilter filter, IntPtr userData);
+
     /// <summary>Finds the SDL library MonoGame ships (and has already loaded) under its per-platform file name.</summary>
     private static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath)
     {

@@ -9,14 +9,28 @@ namespace PetMerge.Engine.Assets;
 /// The pictures of the game, loaded folder by folder from each folder's atlas (atlas.json and its pages) and kept
 /// under their own names. Releasing a folder frees its pages. A malformed atlas (a duplicate name, a rectangle
 /// outside its page, a page that does not exist) is an asset error and throws <see cref="InvalidDataException"/>.
+/// Folders can be prefetched: their pages decode on worker threads while the game runs on, and a later load of them
+/// only uploads.
 /// </summary>
 public sealed class AssetStore(AssetFiles files, ITextureLoader textures)
 {
     private readonly Dictionary<string, LoadedFolder> folders = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Task<DecodedFolder>> prefetched = new(StringComparer.Ordinal);
 
     public AssetFiles Files { get; } = files;
 
     public bool IsLoaded(string folder) => folders.ContainsKey(Key(folder));
+
+    /// <summary>Starts decoding the folders not loaded yet on worker threads, and returns at once.</summary>
+    public void Prefetch(IEnumerable<string> folderPaths)
+    {
+        foreach (string key in folderPaths.Select(Key))
+            if (!folders.ContainsKey(key) && !prefetched.ContainsKey(key)) prefetched[key] = Decode(key);
+    }
+
+    /// <summary>True when loading the folder now would not wait for its files: it is loaded, or its prefetch is done.</summary>
+    public bool IsReady(string folder) =>
+        folders.ContainsKey(Key(folder)) || (prefetched.TryGetValue(Key(folder), out Task<DecodedFolder>? task) && task.IsCompleted);
 
     /// <summary>Loads every sprite of a picture folder (once; later calls return what is loaded) in the atlas's order.</summary>
     public IReadOnlyList<Sprite> LoadFolder(string folder) => LoadFolders([folder])[0];
@@ -32,7 +46,8 @@ public sealed class AssetStore(AssetFiles files, ITextureLoader textures)
         string[] keys = [.. folderPaths.Select(Key)];
         var decoding = new Dictionary<string, Task<DecodedFolder>>(StringComparer.Ordinal);
         foreach (string key in keys)
-            if (!folders.ContainsKey(key) && !decoding.ContainsKey(key)) decoding[key] = Decode(key);
+            if (!folders.ContainsKey(key) && !decoding.ContainsKey(key))
+                decoding[key] = prefetched.Remove(key, out Task<DecodedFolder>? early) ? early : Decode(key);
         var sprites = new List<IReadOnlyList<Sprite>>(keys.Length);
         try
         {

@@ -69,8 +69,10 @@ public sealed class Scene
 
     private static SceneObject? FindActive(IReadOnlyList<SceneObject> list, string name)
     {
-        foreach (SceneObject obj in list)
+        // An index loop: foreach over the interface would box an enumerator for every object searched.
+        for (int i = 0; i < list.Count; i++)
         {
+            SceneObject obj = list[i];
             if (!obj.ActiveInHierarchy || obj.DestroyQueued) continue;
             if (obj.Name == name) return obj;
             if (FindActive(obj.Children, name) is SceneObject found) return found;

@@ -41,6 +41,9 @@ public sealed class InputWindowTests : IDisposable
         string log = Path.Combine(folder, "petmerge.log");
         using var game = GameProcess.Start("--window", "360x640", "--data-dir", folder, "--mute", "--trace-input");
         GameProcess.WaitForLogLine(game, log, "Window 360x640");
+        // The splash goes on loading pictures, a folder a frame, after its first frame; the home scene's memory line
+        // says the loading is over and every frame is short again.
+        GameProcess.WaitForLogLine(game, log, "HomeScene: Memory");
         string window = Xdotool("search", "--sync", "--pid", game.Id.ToString()).Split('\n').Last();
 
         void Step(params string[] args)

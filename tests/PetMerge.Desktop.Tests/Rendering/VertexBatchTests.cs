@@ -6,31 +6,26 @@ namespace PetMerge.Desktop.Tests.Rendering;
 
 public sealed class VertexBatchTests
 {
-    private sealed class Page(string name)
-    {
-        public override string ToString() => name;
-    }
+    private sealed record Submission(TestPage Texture, Rectangle Scissor, VertexPositionColorTexture[] Vertices, short[] Indices);
 
-    private sealed record Submission(Page Texture, Rectangle Scissor, VertexPositionColorTexture[] Vertices, short[] Indices);
-
-    private sealed class RecordingSink : IBatchSink<Page>
+    private sealed class RecordingSink : IBatchSink<TestPage>
     {
         public List<Submission> Submissions { get; } = [];
 
-        public void Submit(Page texture, Rectangle scissor, VertexPositionColorTexture[] vertices, int vertexCount, short[] indices, int indexCount) =>
+        public void Submit(TestPage texture, Rectangle scissor, bool opaque, VertexPositionColorTexture[] vertices, int vertexCount, short[] indices, int indexCount) =>
             Submissions.Add(new Submission(texture, scissor, vertices[..vertexCount], indices[..indexCount]));
     }
 
     private static readonly Rectangle Screen = new(0, 0, 100, 100);
-    private readonly Page atlas = new("atlas"), glyphs = new("glyphs");
+    private readonly TestPage atlas = new("atlas"), glyphs = new("glyphs");
     private readonly RecordingSink sink = new();
-    private readonly VertexBatch<Page> batch;
+    private readonly VertexBatch<TestPage> batch;
 
-    public VertexBatchTests() => batch = new VertexBatch<Page>(sink) { Clip = Screen };
+    public VertexBatchTests() => batch = new VertexBatch<TestPage>(sink) { Clip = Screen };
 
     private static VertexPositionColorTexture V(float x, float y = 0) => new(new Vector3(x, y, 0), Color.White, Vector2.Zero);
 
-    private void Quad(Page page, float x = 0) => batch.AddQuad(page, V(x), V(x + 1), V(x, 1), V(x + 1, 1));
+    private void Quad(TestPage page, float x = 0) => batch.AddQuad(page, V(x), V(x + 1), V(x, 1), V(x + 1, 1));
 
     [Fact]
     public void Quads_and_triangles_on_one_texture_share_one_draw_call_with_their_indices_in_call_order()
@@ -89,20 +84,20 @@ public sealed class VertexBatchTests
     [Fact]
     public void A_full_batch_is_sent_and_the_next_one_starts_with_fresh_indices()
     {
-        int quadsPerBatch = VertexBatch<Page>.MaxVertices / 4;
+        int quadsPerBatch = VertexBatch<TestPage>.MaxVertices / 4;
         for (int i = 0; i <= quadsPerBatch; i++) Quad(atlas, i);
         batch.Flush();
 
-        Assert.Equal(new[] { VertexBatch<Page>.MaxVertices, 4 }, sink.Submissions.Select(s => s.Vertices.Length));
+        Assert.Equal(new[] { VertexBatch<TestPage>.MaxVertices, 4 }, sink.Submissions.Select(s => s.Vertices.Length));
         Assert.Equal(new short[] { 0, 1, 2, 2, 1, 3 }, sink.Submissions[1].Indices);
-        Assert.All(sink.Submissions[0].Indices, i => Assert.InRange(i, 0, VertexBatch<Page>.MaxVertices - 1));
+        Assert.All(sink.Submissions[0].Indices, i => Assert.InRange(i, 0, VertexBatch<TestPage>.MaxVertices - 1));
     }
 
     [Fact]
     public void A_long_triangle_list_is_split_between_whole_triangles_and_a_stray_vertex_is_dropped()
     {
         Quad(atlas); // 4 vertices already in the batch: the room left is not a multiple of three
-        var list = Enumerable.Range(0, VertexBatch<Page>.MaxVertices + 2).Select(i => V(i)).ToArray();
+        var list = Enumerable.Range(0, VertexBatch<TestPage>.MaxVertices + 2).Select(i => V(i)).ToArray();
         batch.AddTriangles(atlas, list);
         batch.Flush();
 

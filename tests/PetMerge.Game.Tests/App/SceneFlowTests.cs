@@ -2,6 +2,7 @@ using PetMerge.Engine.Core;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App;
 using PetMerge.Game.App.Flow;
+using PetMerge.Game.App.Resources;
 using PetMerge.Game.Save;
 
 namespace PetMerge.Game.Tests.App;
@@ -64,6 +65,21 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     private const double GameControlFadeIn = PetMerge.Game.Board.Game.GameControl.FadeInSeconds;
+
+    [Fact]
+    public void The_splash_shows_before_the_pictures_load_and_home_finds_them_all()
+    {
+        // Built and drawn once: only the splash's own pictures are there.
+        Assert.NotNull(ResourcesManager.Manager.GetSprite("bg01"));
+        Assert.NotNull(ResourcesManager.Manager.GetSprite("title_logo"));
+        Assert.Null(ResourcesManager.Manager.GetSprite("basket_default"));
+        Assert.Empty(ResourcesManager.Manager.themeSpriteAtlas);
+        game.RunUntilScene(SceneNames.Home, limit: 4);
+        Assert.NotNull(ResourcesManager.Manager.GetSprite("basket_default"));
+        Assert.NotNull(ResourcesManager.Manager.GetSprite("chooseTheme_cell2_lock"));
+        Assert.NotNull(ResourcesManager.Manager.GetSprite("s1_pet_01"));
+        Assert.NotEmpty(game.Host.AudioClips.Names);
+    }
 
     [Fact]
     public void The_camera_fits_the_design_height_or_width()

@@ -31,6 +31,7 @@ public sealed class ResourcesManager
     private readonly AssetStore assets;
     private readonly TemplateStore templates;
     private readonly List<string> themeFolders = [];
+    private readonly HashSet<string> commonAdded = new(StringComparer.Ordinal);
 
     internal ResourcesManager(AssetStore assets, TemplateStore templates)
     {
@@ -50,7 +51,41 @@ public sealed class ResourcesManager
         PicsRoot + "New" + themeName, PicsRoot + "New" + themeName + "2", PicsRoot + "catalog_" + themeNumber,
     ];
 
-    public void LoadAllSprite() => AddFolders(CommonFolders, spriteAtlas);
+    /// <summary>The common folders the splash scene itself shows (its background, title and loading dots).</summary>
+    public static readonly IReadOnlyList<string> SplashFolders = [PicsRoot + "Bg", PicsRoot + "UI"];
+
+    /// <summary>The common folders the home scene shows besides the splash's, loaded next.</summary>
+    public static readonly IReadOnlyList<string> HomeFolders = [PicsRoot + "ChooseTheme"];
+
+    public void LoadAllSprite() => LoadCommonFolders(CommonFolders);
+
+    /// <summary>Adds the pictures of those common folders not added yet (a start can load the common set in parts).</summary>
+    public void LoadCommonFolders(IReadOnlyList<string> folders)
+    {
+        string[] fresh = [.. folders.Where(f => !commonAdded.Contains(f))];
+        AddFolders(fresh, spriteAtlas);
+        commonAdded.UnionWith(fresh);
+    }
+
+    /// <summary>The folders <see cref="LoadAllSprite"/> and <see cref="LoadThemeSprite"/> would load now, in order.</summary>
+    public IReadOnlyList<string> FoldersToLoad()
+    {
+        ThemeManager theme = ThemeManager.Manager;
+        return [.. CommonFolders.Where(f => !commonAdded.Contains(f)),
+            .. ThemeFolders(theme.GetThemeString(StringType.typeString), theme.GetThemeString(StringType.typeNumber))];
+    }
+
+    /// <summary>Starts decoding those folders in the background; loading them later only uploads.</summary>
+    public void Prefetch(IEnumerable<string> folders) => assets.Prefetch(folders.Where(assets.Files.Exists));
+
+    /// <summary>Uploads a folder's pages ahead of the load that adds its pictures, which then finds them ready.</summary>
+    public void Upload(string folder)
+    {
+        if (assets.Files.Exists(folder)) assets.LoadFolder(folder);
+    }
+
+    /// <summary>True when the folder can be loaded now without waiting for its files (or does not exist).</summary>
+    public bool IsReady(string folder) => !assets.Files.Exists(folder) || assets.IsReady(folder);
 
     public void LoadThemeSprite()
     {

@@ -22,6 +22,11 @@ public sealed class IncomeTextBehaviour : Component
     /// <summary>Share of a glyph picture's width a character advances: the outlines of neighbours overlap, tightly.</summary>
     public const float GlyphAdvance = 0.8f;
 
+    /// <summary>The figure fades in, stays, then fades out (each fade easing out).</summary>
+    public const float FadeInSeconds = 0.2f;
+    public const float StaySeconds = 0.5f;
+    public const float FadeOutSeconds = 0.3f;
+
     // The eight slots, left to right, set by the template.
     public SpriteRenderer thousends = null!;
     public SpriteRenderer hundreds = null!;
@@ -36,6 +41,11 @@ public sealed class IncomeTextBehaviour : Component
     public string? curIncomeStr;
     public readonly List<Tween> animateSequenceList = [];
 
+    private readonly List<SpriteRenderer> slotRenderers = [];
+    private float showingTime;
+    private Func<float>? showingGetter;
+    private Action<float>? showingSetter;
+
     protected override void Start() => BuildSlots();
 
     private void BuildSlots()
@@ -45,9 +55,14 @@ public sealed class IncomeTextBehaviour : Component
         for (int i = 0; i < slots.Length; i++) numberDic[i] = slots[i];
     }
 
+    private ulong? shownAmount;
+
     public void SetNumber(ulong amount)
     {
         BuildSlots();
+        // A pet earns the same every second; the glyphs are only looked up again when the figure changes.
+        if (amount == shownAmount) return;
+        shownAmount = amount;
         string text = Utilities.ConverNumberToString(amount);
         curIncomeStr = text;
         int n = Math.Min(text.Length, SlotCount);
@@ -85,7 +100,12 @@ public sealed class IncomeTextBehaviour : Component
     }
 
     /// <summary>The glyph picture of one character: "no_dot", "no_7", "no_t", and "_h" for upper-case units ("no_k_h").</summary>
-    public static string GlyphName(char c) => c switch
+    public static string GlyphName(char c) => c < GlyphNames.Length ? GlyphNames[c] : NameOfGlyph(c);
+
+    // Made once: a figure is set every second on every pet.
+    private static readonly string[] GlyphNames = [.. Enumerable.Range(0, 128).Select(c => NameOfGlyph((char)c))];
+
+    private static string NameOfGlyph(char c) => c switch
     {
         '.' => "no_dot",
         >= 'B' and <= 'Y' => "no_" + char.ToLowerInvariant(c) + "_h",
@@ -97,16 +117,30 @@ public sealed class IncomeTextBehaviour : Component
         if (curIncomeStr is null) return;
         animateSequenceList.Clear();
         Owner.LocalPosition = StartPosition(curIncomeStr.Length);
-        foreach (SceneObject slot in Owner.Children)
+        if (slotRenderers.Count == 0)
         {
-            if (slot.GetComponent<SpriteRenderer>() is not SpriteRenderer sr) continue;
-            Sequence s = Host.Tweens.Sequence()
-                .Append(sr.TweenFade(1f, 0.2f))
-                .AppendInterval(0.5)
-                .Append(sr.TweenFade(0f, 0.3f));
-            animateSequenceList.Add(s);
+            IReadOnlyList<SceneObject> slots = Owner.Children;
+            for (int i = 0; i < slots.Count; i++)
+                if (slots[i].GetComponent<SpriteRenderer>() is SpriteRenderer sr) slotRenderers.Add(sr);
         }
+        // One tween shows every slot (a sequence per slot made eight, with their closures, on every pet every five
+        // seconds); its delegates are made once.
+        showingTime = 0f;
+        showingGetter ??= () => showingTime;
+        showingSetter ??= ShowAt;
+        animateSequenceList.Add(Host.Tweens.To(showingGetter, showingSetter, FadeInSeconds + StaySeconds + FadeOutSeconds,
+            FadeInSeconds + StaySeconds + FadeOutSeconds).SetEase(Ease.Linear).SetTarget(Owner));
         Owner.TweenLocalMoveY(Owner.LocalPosition.Y + RiseHeight, RiseSeconds);
+    }
+
+    /// <summary>The slots' alpha <paramref name="time"/> seconds into a showing.</summary>
+    private void ShowAt(float time)
+    {
+        showingTime = time;
+        float alpha = time < FadeInSeconds ? (float)Easing.Evaluate(Ease.OutQuad, time / FadeInSeconds)
+            : time < FadeInSeconds + StaySeconds ? 1f
+            : 1f - (float)Easing.Evaluate(Ease.OutQuad, Math.Min(1f, (time - FadeInSeconds - StaySeconds) / FadeOutSeconds));
+        foreach (SpriteRenderer sr in slotRenderers) sr.Color = sr.Color.WithAlpha(alpha);
     }
 
     /// <summary>Where a figure of <paramref name="length"/> characters starts, in the pet's space.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PetMerge.Engine.Core;
+using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Rendering;
 using PetMerge.Engine.Tweening;
 using PetMerge.Game.Runtime;
@@ -8,8 +9,9 @@ namespace PetMerge.Game.Board.Effects;
 
 /// <summary>
 /// A small burst of pictures from the object's origin: the smoke when a cage lands, the hearts of an idle bounce,
-/// the shine that pulses on an unknown cage. Each play spawns its bits as children and lets them fly, grow and fade;
-/// a looping effect (the shine) keeps one bit pulsing until it is stopped.
+/// the shine that pulses on an unknown cage. Each play sends its bits, children of the effect, flying, growing and
+/// fading; a looping effect (the shine) keeps one bit pulsing until it is stopped. Bits that have faded wait hidden
+/// for the next play, so a bouncing board makes no new objects.
 /// </summary>
 public sealed class PuffEffect : Component
 {
@@ -31,6 +33,8 @@ public sealed class PuffEffect : Component
     public bool loop;
 
     private readonly List<SceneObject> bits = [];
+    // First in, first out: the bits come back in the order they were made, so they are drawn in that order again.
+    private readonly Queue<SceneObject> resting = new();
 
     public bool IsPlaying => bits.Count > 0;
 
@@ -62,17 +66,23 @@ public sealed class PuffEffect : Component
 
     public void Stop()
     {
-        foreach (SceneObject bit in bits) bit.Destroy();
-        bits.Clear();
+        for (int i = bits.Count - 1; i >= 0; i--) Remove(bits[i]);
     }
 
     private SceneObject Spawn(Vector2 at)
     {
-        SceneObject bit = Scene.CreateObject("bit", Owner);
+        if (!resting.TryDequeue(out SceneObject? bit))
+        {
+            bit = Scene.CreateObject("bit", Owner);
+            bit.AddComponent<SpriteRenderer>();
+        }
         bit.LocalPosition = at;
-        SpriteRenderer sr = bit.AddComponent<SpriteRenderer>();
+        bit.LocalRotation = 0f;
+        SpriteRenderer sr = bit.GetComponent<SpriteRenderer>()!;
         sr.Sprite = sprite;
         sr.SortingOrder = sortingOrder;
+        sr.Color = Color.White;
+        bit.SetActive(true);
         bits.Add(bit);
         return bit;
     }
@@ -80,6 +90,8 @@ public sealed class PuffEffect : Component
     private void Remove(SceneObject bit)
     {
         bits.Remove(bit);
-        bit.Destroy();
+        bit.KillTweens();
+        bit.SetActive(false);
+        resting.Enqueue(bit);
     }
 }

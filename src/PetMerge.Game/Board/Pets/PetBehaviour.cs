@@ -223,10 +223,41 @@ public sealed class PetBehaviour : Component, IEarningPet
             if (petAnimator is not null && petAnimator.HasState(PetAnimationState)) petAnimator.Play(PetAnimationState);
             return;
         }
-        Sequence s = Host.Tweens.Sequence();
-        foreach ((Vector2 scale, float seconds) in BounceSteps) s.Append(pet.TweenScale(scale, seconds));
-        animateSequenceList.RemoveAll(t => !t.IsActive);
+        // One tween plays the steps one after another as a sequence of scale tweens would, each from where the last
+        // ended and easing out; its delegates are made once, so a bounce every five seconds on every pet costs one
+        // small object.
+        bounceFrom = pet.LocalScale;
+        bounceTime = 0f;
+        bounceGetter ??= () => bounceTime;
+        bounceSetter ??= BounceAt;
+        Tween s = Host.Tweens.To(bounceGetter, bounceSetter, BounceSeconds, BounceSeconds).SetEase(Ease.Linear).SetTarget(pet);
+        animateSequenceList.RemoveAll(static t => !t.IsActive);
         animateSequenceList.Add(s);
+    }
+
+    private Vector2 bounceFrom;
+    private float bounceTime;
+    private Func<float>? bounceGetter;
+    private Action<float>? bounceSetter;
+
+    /// <summary>The pet's scale <paramref name="time"/> seconds into a bounce.</summary>
+    private void BounceAt(float time)
+    {
+        bounceTime = time;
+        Vector2 from = bounceFrom;
+        double start = 0;
+        for (int i = 0; i < BounceSteps.Length; i++)
+        {
+            (Vector2 scale, float seconds) = BounceSteps[i];
+            if (time < start + seconds || i == BounceSteps.Length - 1)
+            {
+                double raw = Math.Clamp(time - start, 0, seconds);
+                pet.LocalScale = Vector2.Lerp(from, scale, (float)(seconds * Easing.Evaluate(Ease.OutQuad, raw / seconds) / seconds));
+                return;
+            }
+            from = scale;
+            start += seconds;
+        }
     }
 
     private static readonly (Vector2 Scale, float Seconds)[] BounceSteps =
@@ -234,6 +265,9 @@ public sealed class PetBehaviour : Component, IEarningPet
         (new(1.1f, 0.8f), 0.05f), (new(0.8f, 1.1f), 0.1f), (new(1.07f, 0.85f), 0.1f), (new(0.85f, 1.07f), 0.15f),
         (new(1.05f, 0.9f), 0.2f), (new(0.95f, 1.035f), 0.2f), (Vector2.One, 0.25f),
     ];
+
+    // After the steps: static fields are set in the order they are written.
+    private static readonly float BounceSeconds = BounceSteps.Sum(step => step.Seconds);
 
     /// <summary>Shows only the decoration chosen for this pet's level.</summary>
     public void RefreshDecorate()

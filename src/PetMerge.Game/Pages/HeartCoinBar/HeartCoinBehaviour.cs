@@ -7,13 +7,17 @@ using PetMerge.Game.Save;
 namespace PetMerge.Game.Pages.HeartCoinBar;
 
 /// <summary>
-/// The heart coin bar ("HeartCoinBar"): the coins held, refreshed every 60 frames rather than on every payment; the
+/// The heart coin bar ("HeartCoinBar"): the coins held, refreshed every 60 frames (a second at the game's 60 frames a
+/// second, and at most a second when the window behind others updates less often) rather than on every payment; the
 /// income per second; and, while boosts run, their total multiple and the time until that multiple next falls.
 /// </summary>
 public sealed class HeartCoinBehaviour : Component
 {
     public const string ObjectName = BarRefresh.HeartCoinBar;
     public const int RefreshFrames = 60;
+
+    /// <summary>The time 60 frames take at the game's frame rate: the longest the total waits between refreshes.</summary>
+    public const float RefreshSeconds = 1f;
 
     public Label totalHeartCoin = null!;
     public Label perSecondHeartCoin = null!;
@@ -25,6 +29,8 @@ public sealed class HeartCoinBehaviour : Component
 
     /// <summary>Frames since the total was last refreshed.</summary>
     public int counter;
+
+    private float secondsSinceRefresh;
 
     /// <summary>The total multiple last shown.</summary>
     public int multiple;
@@ -38,8 +44,10 @@ public sealed class HeartCoinBehaviour : Component
 
     protected override void Update(float dt)
     {
-        if (++counter < RefreshFrames) return;
+        secondsSinceRefresh += dt;
+        if (++counter < RefreshFrames && secondsSinceRefresh < RefreshSeconds) return;
         counter = 0;
+        secondsSinceRefresh = 0f;
         totalHeartCoin.Text = Utilities.ConverNumberToString(HeartCoin.Instence.GetHeartCoin());
     }
 
