@@ -22,6 +22,7 @@ IAssetGenerator[] generators =
     new LoadingGenerator(),
     new InterfaceKitGenerator(),
     new TaskArtGenerator(),
+    new GuideArtGenerator(),
     new EffectsGenerator(),
     new PetMerge.Assets.Audio.AudioGenerator(), new PetMerge.Assets.Font.FontGenerator(),
     new PetMerge.Assets.Pets.PetGenerator(), new PetMerge.Assets.Decorations.DecorationGenerator(),

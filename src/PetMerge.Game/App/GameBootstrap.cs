@@ -2,8 +2,10 @@ using PetMerge.Engine;
 using PetMerge.Game.App.Scenes;
 using PetMerge.Game.App.Templates;
 using PetMerge.Game.Board.Templates;
+using PetMerge.Game.Guide;
 using PetMerge.Game.Host;
 using PetMerge.Game.Runtime;
+using PetMerge.Game.Save;
 using PetMerge.Game.Tasks.Page;
 
 namespace PetMerge.Game.App;
@@ -24,6 +26,8 @@ public static class GameBootstrap
         context.Tasks = new TaskPageReports();
         context.Activity = activity;
         context.Analytics = new HostAnalytics();
+        context.Guide = new GuideOutlet();
+        GuideProgress.Manager.SettleInstallation(HasSavedGame());
         // Templates exist before the splash scene loads them into the catalogue.
         BoardPetTemplate.Register(host.Templates, host.Assets.Files);
         DisplayPetTemplates.Register(host.Templates, host.Assets.Files);
@@ -33,4 +37,9 @@ public static class GameBootstrap
         host.Scenes.Load(SceneNames.Splash);
         return context;
     }
+
+    /// <summary>Whether any theme was played on this installation (its saved game, or the copy kept beside it, exists).</summary>
+    private static bool HasSavedGame() =>
+        new[] { Theme.Cat, Theme.Dog, Theme.Dinosaur }.Select(SaveManager.Manager.SavePath)
+            .Any(path => File.Exists(path) || File.Exists(path + ".bak"));
 }

@@ -16,6 +16,7 @@ using PetMerge.Game.Board.Pets;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Pages.BoostStore;
 using PetMerge.Game.Pages.Catalog;
+using PetMerge.Game.Guide;
 using PetMerge.Game.Pages.GetReward;
 using PetMerge.Game.Pages.LevelUp;
 using PetMerge.Game.Pages.Popup;
@@ -29,7 +30,7 @@ namespace PetMerge.Game.App.Scenes;
 
 /// <summary>
 /// "GameScene": the board in the world (background, seats, stars, the flying gift) and, on the canvas, the basket,
-/// the top bars and the celebration pages. The game scene controller comes first: it loads the theme's game.
+/// the top bars, the celebration pages and the guide overlay. The game scene controller comes first: it loads the theme's game.
 /// </summary>
 public static class GameSceneBuilder
 {
@@ -63,6 +64,7 @@ public static class GameSceneBuilder
         UnlockNewPetPageBuilder.Build(canvas.Owner, game.seatControl);
         ThemePage(canvas.Owner);
         ShopPages(canvas.Owner, game);
+        GuideOverlayBuilder.Build(canvas.Owner, game.basketControl, game.seatControl, new Vector2(0f, BasketY));
         LoadingScreenBuilder.Build(scene);
     }
 

@@ -3,19 +3,17 @@ using PetMerge.Game.Runtime;
 namespace PetMerge.Game.Board.Links;
 
 /// <summary>
-/// The board's way to the tutorial. Without a tutorial in the game the first stage counts as finished: nothing
-/// blocks the board, and the first-stage start calls back at once as for a returning player.
+/// The board's way to the tutorial (the game context's guide outlet). A scene built without the game's start (a tool,
+/// a test of one page) has no guide: it answers no stage reached, nothing blocks the board, and the first-stage start
+/// calls back at once as for a returning player.
 /// </summary>
 public static class BoardGuide
 {
-    /// <summary>The progress of a player who has finished the first stage and nothing more.</summary>
-    public const int FirstStageDone = 1;
-
     private static IBoardGuide? Guide => GameContext.Current.Guide as IBoardGuide;
 
     public static bool IsFirstStage() => Guide?.isFirstStage() ?? false;
 
-    public static int GetCurrentStage() => Guide?.GetCurrentStage() ?? FirstStageDone;
+    public static int GetCurrentStage() => Guide?.GetCurrentStage() ?? 0;
 
     public static void ShowFirstStage(Action<bool> callback)
     {

@@ -1,0 +1,67 @@
+using System.Numerics;
+using PetMerge.Engine.Drawing;
+
+namespace PetMerge.Game.Guide;
+
+/// <summary>The guide overlay's layout, pictures and texts (canvas units of the 1080-wide design).</summary>
+public static class GuideContent
+{
+    /// <summary>Above the board, its buttons and the basket; under the pages, so a page opened over a hint covers it.</summary>
+    public const int SortOrder = 120;
+
+    /// <summary>One hint: the stage it belongs to, the picture of what to press and what to do.</summary>
+    public sealed record Hint(int Stage, string Picture, string Text);
+
+    public static readonly Hint[] Hints =
+    [
+        new(2, "guide_merge", "把一只宠物拖到同级的宠物身上，合成更厉害的宠物！"),
+        new(3, "menu_makeup", "有钻石啦！点击装扮，给宠物买一件饰品戴上吧"),
+        new(4, "menu_shop", "爱心币够多了！去商店买一只新宠物吧"),
+        new(5, "guide_backdrop", "钻石够换背景了！去装扮页选一张新背景"),
+        new(6, "menu_ad", "看一段短片，就能领取免费奖励哦"),
+        new(7, "menu_book", "打开图鉴，看看你收集到的宠物"),
+        new(8, "menu_task", "点击任务，完成任务领取奖励"),
+        new(9, "menu_boost", "去加速商店买一个加速道具，收入翻倍！"),
+        new(10, "menu_theme", "合成点数够了！点击主题按钮，解锁新的主题"),
+    ];
+
+    // The hint card, under the top bars.
+    public static readonly Vector2 HintAnchor = new(0.5f, 1f);
+    public static readonly Vector2 HintPosition = new(0f, -470f);
+    public static readonly Vector2 HintSize = new(900f, 250f);
+    public static readonly Vector2 HintMascotPosition = new(-390f, 10f);
+    public static readonly Vector2 HintMascotSize = new(190f, 190f);
+    public static readonly Vector2 HintPicturePosition = new(345f, 0f);
+    public static readonly Vector2 HintPictureSize = new(150f, 150f);
+    public static readonly Vector2 HintTextPosition = new(-10f, 0f);
+    public static readonly Vector2 HintTextSize = new(520f, 190f);
+    public const float HintFontSize = 46f;
+
+    // The first stage's overlays: a dimmed board with a bright spot on what to tap, a hand and the instruction.
+    public const string SpotPicture = "spotlight_hole";
+    public const string DimPicture = "dim_cover";
+    public const float DimReach = 6000f;
+    public static readonly Vector2 BasketSpotSize = new(340f, 340f);
+    public static readonly Vector2 CageSpotSize = new(440f, 440f);
+    public static readonly Vector2 BasketButtonSize = new(200f, 200f);
+    public static readonly Vector2 CageButtonSize = new(300f, 300f);
+    public static readonly Vector2 BasketHandOffset = new(70f, 10f);
+    public static readonly Vector2 CageHandOffset = new(90f, -30f);
+
+    /// <summary>The hand comes from the lower right, its finger pointing up and to the left at the spot.</summary>
+    public const float HandRotation = 50f;
+    public static readonly Vector2 BubbleOffset = new(60f, 320f);
+    public static readonly Vector2 BubbleSize = new(720f, 190f);
+    public static readonly Vector2 BubbleMascotOffset = new(-380f, 20f);
+    public static readonly Vector2 BubbleMascotSize = new(200f, 200f);
+    public const float BubbleFontSize = 50f;
+    public const string FirstTapText = "点击箱子，召唤一只宠物";
+    public const string SecondTapText = "继续点击箱子";
+    public const string CageTapText = "点击笼子，放出你的宠物";
+    public static readonly Color TextColor = Color.FromHex("#6B3F2A");
+
+    public const string Mascot = "guide_mascot";
+    public const string Card = "panel";
+    public const string Bubble = "tip_bubble";
+    public const string Hand = "hand";
+}
