@@ -4,6 +4,7 @@ using PetMerge.Engine.Randomness;
 using PetMerge.Engine.Storage;
 using PetMerge.Engine.Time;
 using PetMerge.Game.Economy;
+using PetMerge.Game.Guide;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
 
@@ -80,6 +81,7 @@ if (newPetCage)
     money.experience = (level + 2) * (level - 1) + 30;
 }
 MergePoint.Instence.EarnMergePoint(level * 40);
+GuideProgress.Manager.SkipFirstStage(); // a played game: its player has been through the guide's first stage
 saves.SaveDateTime(clock.Now);
 saves.SaveGame(theme);
 preferences.Save();

@@ -4,6 +4,7 @@ using PetMerge.Engine.Core;
 using PetMerge.Engine.Headless;
 using PetMerge.Engine.Storage;
 using PetMerge.Game.App;
+using PetMerge.Game.Guide;
 using PetMerge.Game.Host;
 using PetMerge.Game.Runtime;
 
@@ -11,7 +12,8 @@ namespace PetMerge.Game.Tests.App;
 
 /// <summary>
 /// The whole game on the headless platform with the generated assets: started as the desktop starts it, played
-/// through the pointer and the clock.
+/// through the pointer and the clock. Unless it is asked for a new installation, its player has played the guide's
+/// first stage on an earlier day, so the board is theirs as soon as the game scene has loaded.
 /// </summary>
 public sealed class GameRun : IDisposable
 {
@@ -20,10 +22,12 @@ public sealed class GameRun : IDisposable
     private readonly string dataFolder;
 
     public GameRun(int seed = 3, string? dataFolder = null, int width = 1080, int height = 1920, IHostActivity? activity = null,
-        IFileSystem? files = null)
+        IFileSystem? files = null, bool newInstallation = false)
     {
         this.dataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "petmerge-run-" + Guid.NewGuid().ToString("N"));
         Platform = new HeadlessPlatform(AssetsFolder, this.dataFolder, seed, files: files);
+        // An installation already started keeps whatever its guide recorded.
+        new GuideProgress(Platform.Preferences).SettleInstallation(hasSavedGame: !newInstallation);
         Host.Resize(width, height);
         Context = GameBootstrap.Start(Host, activity);
         Host.Advance(0);

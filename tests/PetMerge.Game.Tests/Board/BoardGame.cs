@@ -26,9 +26,10 @@ internal sealed class BoardGame : IDisposable
 
     public BoardGame(int seed = 5, Action<SaveData>? savedGame = null, Theme theme = Theme.Cat, int width = 1080,
         int height = 1920, string? dataFolder = null, Action<BoardGame>? beforeEntering = null,
-        Func<BoardGame, bool>? startedWhen = null, IHostActivity? activity = null, IFileSystem? files = null)
+        Func<BoardGame, bool>? startedWhen = null, IHostActivity? activity = null, IFileSystem? files = null,
+        bool newInstallation = false)
     {
-        Game = new GameRun(seed, dataFolder, width, height, activity, files);
+        Game = new GameRun(seed, dataFolder, width, height, activity, files, newInstallation);
         Game.RunUntilScene(SceneNames.Home);
         Game.Run(0.6); // home uncovers first; a theme entered meanwhile would be overridden by that fade
         if (savedGame is not null) PrepareSave(theme, savedGame);

@@ -27,9 +27,9 @@ internal sealed class Player
 {
     public const double Frame = 1.0 / 60;
 
-    public Player(string dataFolder, DateTime now, int width = 1080, int height = 1920, int seed = 3)
+    public Player(string dataFolder, DateTime now, int width = 1080, int height = 1920, int seed = 3, bool newInstallation = false)
     {
-        Game = new GameRun(seed, dataFolder, width, height);
+        Game = new GameRun(seed, dataFolder, width, height, newInstallation: newInstallation);
         Game.Platform.LocalClock.Now = now;
     }
 
