@@ -6,8 +6,8 @@ namespace PetMerge.Game.Guide;
 /// <summary>The guide overlay's layout, pictures and texts (canvas units of the 1080-wide design).</summary>
 public static class GuideContent
 {
-    /// <summary>Above the board, its buttons and the basket; under the pages, so a page opened over a hint covers it.</summary>
-    public const int SortOrder = 120;
+    /// <summary>Above the board and its pages (a hint may come while a celebration page shows), under the loading screen.</summary>
+    public const int SortOrder = 300;
 
     /// <summary>One hint: the stage it belongs to, the picture of what to press and what to do.</summary>
     public sealed record Hint(int Stage, string Picture, string Text);

@@ -74,6 +74,9 @@ public sealed class GuideManager : Component
         canvas.Enabled = true;
         if (stage != GetCurrentStage() + 1) return;
         if (Owner.Find(stage.ToString(CultureInfo.InvariantCulture) + "_1") is not SceneObject hint) return;
+        // One card at a time: a hint still up from an earlier stage gives way (the cards share their place).
+        foreach (SceneObject other in Owner.Children)
+            if (other != hint && other != firstStage && other != secondStage) other.LocalScale = Vector2.Zero;
         hint.LocalScale = Vector2.One;
         Host.Tweens.Delay(HintSeconds, () => HideGuide(stage), Owner);
     }
