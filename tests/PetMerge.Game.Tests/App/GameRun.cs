@@ -26,8 +26,8 @@ public sealed class GameRun : IDisposable
     {
         this.dataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "petmerge-run-" + Guid.NewGuid().ToString("N"));
         Platform = new HeadlessPlatform(AssetsFolder, this.dataFolder, seed, files: files);
-        // An installation already started keeps whatever its guide recorded.
-        new GuideProgress(Platform.Preferences).SettleInstallation(hasSavedGame: !newInstallation);
+        // An installation already started keeps whatever its guide recorded; a new one is left for the game to settle.
+        if (!newInstallation) new GuideProgress(Platform.Preferences).SettleInstallation(hasSavedGame: true);
         Host.Resize(width, height);
         Context = GameBootstrap.Start(Host, activity);
         Host.Advance(0);
