@@ -25,16 +25,16 @@ public static class GuideContent
         new(10, "menu_theme", "合成点数够了！点击主题按钮，解锁新的主题"),
     ];
 
-    // The hint card, under the top bars.
+    // The hint card, under the top bars and the buttons below them.
     public static readonly Vector2 HintAnchor = new(0.5f, 1f);
-    public static readonly Vector2 HintPosition = new(0f, -470f);
-    public static readonly Vector2 HintSize = new(900f, 250f);
+    public static readonly Vector2 HintPosition = new(0f, -545f);
+    public static readonly Vector2 HintSize = new(900f, 220f);
     public static readonly Vector2 HintMascotPosition = new(-390f, 10f);
     public static readonly Vector2 HintMascotSize = new(190f, 190f);
     public static readonly Vector2 HintPicturePosition = new(345f, 0f);
     public static readonly Vector2 HintPictureSize = new(150f, 150f);
     public static readonly Vector2 HintTextPosition = new(-10f, 0f);
-    public static readonly Vector2 HintTextSize = new(520f, 190f);
+    public static readonly Vector2 HintTextSize = new(520f, 170f);
     public const float HintFontSize = 46f;
 
     // The first stage's overlays: a dimmed board with a bright spot on what to tap, a hand and the instruction.

@@ -65,8 +65,6 @@ public sealed class GuideManager : Component
 
     public bool isFirstStage() => Progress.isFirstStage();
 
-    public bool NeedShowGuideHand(int stage) => stage == GetCurrentStage() + 1;
-
     /// <summary>Shows a stage's hint for five seconds, once per stay and only when it is the next stage.</summary>
     public void ShowGuideInStage(int stage)
     {

@@ -39,16 +39,21 @@ public sealed class GuideArtGenerator : IAssetGenerator
 
     private static void Merge(SKCanvas c)
     {
-        Brush.Glow(c, 112, 44, 42, Tint.Alpha(Tint.Hex("#FFF2A8"), 0.9f), 0.2f);
-        Mascots.Draw(c, ThemeLook.Cat, 34, 112, 24);
-        Mascots.Draw(c, ThemeLook.Cat, 82, 112, 24);
-        using var arrow = Shapes.Soften(Shapes.Polygon(new SKPoint(66, 70), new SKPoint(84, 52), new SKPoint(78, 50), new SKPoint(96, 40),
-            new SKPoint(92, 60), new SKPoint(88, 56), new SKPoint(70, 74)), 2);
-        Brush.Shaded(c, arrow, Emblems.MergeGreen, 3f, shadow: false);
-        Emblems.Star(c, 114, 40, 26, 3.5f);
-        using var sparkle = Shapes.Sparkle(136, 76, 12);
-        Brush.Path(c, sparkle, Tint.Hex("#FFFFFF"));
-        Brush.Outline(c, sparkle, Tint.Hex("#F2A93B"), 2f);
+        // Two equal cats below, a curved arrow rising from them to the star they become.
+        Brush.Glow(c, 75, 34, 36, Tint.Alpha(Tint.Hex("#FFF2A8"), 0.9f), 0.2f);
+        Mascots.Draw(c, ThemeLook.Cat, 40, 110, 30);
+        Mascots.Draw(c, ThemeLook.Cat, 110, 110, 30);
+        using var plus = Shapes.Circle(75, 112, 11);
+        Brush.Shaded(c, plus, Emblems.MergeGreen, 2.5f, shadow: false);
+        Brush.Line(c, 69, 112, 81, 112, SKColors.White, 3.5f);
+        Brush.Line(c, 75, 106, 75, 118, SKColors.White, 3.5f);
+        Emblems.Star(c, 75, 36, 30, 3.5f);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var sparkle = Shapes.Sparkle(75 + side * 46, 30, 9);
+            Brush.Path(c, sparkle, SKColors.White);
+            Brush.Outline(c, sparkle, Tint.Hex("#F2A93B"), 2f);
+        }
     }
 
     private static void Backdrop(SKCanvas c)
