@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Rendering;
+using PetMerge.Engine.Tweening;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.UiKit;
 using PetMerge.Game.Board.Basket;
@@ -38,8 +39,10 @@ public sealed class GuideManager : Component
     /// <summary>The hole of the second overlay, kept over the seat's cage wherever the board puts it.</summary>
     public RectTransform cageSpot = null!;
 
-    public PointingHand basketHand = null!;
-    public PointingHand cageHand = null!;
+    /// <summary>The pointing hands of the two overlays and their pulses.</summary>
+    public SceneObject basketHand = null!;
+    public SceneObject cageHand = null!;
+    private Tween? basketPulse, cagePulse;
 
     public static GuideManager? Manager => ComponentCache<GuideManager>.Get();
 
@@ -86,8 +89,8 @@ public sealed class GuideManager : Component
         {
             if (stage > 0 && StageOf(child.Name) != stage) continue;
             child.LocalScale = Vector2.Zero;
-            if (child == firstStage) basketHand.Hide();
-            if (child == secondStage) cageHand.Hide();
+            if (child == firstStage) GuideHandPulse.Hide(basketHand, basketPulse);
+            if (child == secondStage) GuideHandPulse.Hide(cageHand, cagePulse);
         }
     }
 
@@ -136,7 +139,7 @@ public sealed class GuideManager : Component
     {
         CompleteGuideInStage(1, GuideProgress.FirstStageFinished);
         secondStage.LocalScale = Vector2.Zero;
-        cageHand.Hide();
+        GuideHandPulse.Hide(cageHand, cagePulse);
         seat?.GetComponent<SeatBehaviour>()?.curPet?.GetComponent<PetBehaviour>()?.CageDidClick();
         completeCallback?.Invoke(true);
         completeCallback = null;
@@ -149,13 +152,13 @@ public sealed class GuideManager : Component
         secondStage.LocalScale = first ? Vector2.Zero : Vector2.One;
         if (first)
         {
-            basketHand.Show();
-            cageHand.Hide();
+            basketPulse = GuideHandPulse.Show(basketHand);
+            GuideHandPulse.Hide(cageHand, cagePulse);
         }
         else
         {
-            basketHand.Hide();
-            cageHand.Show();
+            GuideHandPulse.Hide(basketHand, basketPulse);
+            cagePulse = GuideHandPulse.Show(cageHand);
             Update(0f);
         }
     }

@@ -74,13 +74,13 @@ public static class GuideOverlayBuilder
         area.Owner.AddComponent<Button>().OnClick.AddListener(onClick);
     }
 
-    private static PointingHand PointingHand(RectTransform spot, Vector2 offset)
+    private static SceneObject PointingHand(RectTransform spot, Vector2 offset)
     {
         Image hand = UiFactory.Image(spot.Owner, "hand", Hand, offset);
         hand.RaycastTarget = false;
         hand.RectTransform.Pivot = PivotOf(hand);
         hand.Owner.LocalRotation = HandRotation;
-        return hand.Owner.AddComponent<PointingHand>();
+        return hand.Owner;
     }
 
     /// <summary>The hand's picture has its fingertip as pivot: placing it puts the finger on the point.</summary>
