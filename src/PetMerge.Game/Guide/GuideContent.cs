@@ -22,7 +22,7 @@ public static class GuideContent
         new(7, "menu_book", "打开图鉴，看看你收集到的宠物"),
         new(8, "menu_task", "点击任务，完成任务领取奖励"),
         new(9, "menu_boost", "去加速商店买一个加速道具，收入翻倍！"),
-        new(10, "menu_theme", "合成点数够了！点击主题按钮，解锁新的主题"),
+        new(10, "menu_theme", "合成点数够啦！去主题页解锁新的主题"),
     ];
 
     // The hint card, under the top bars and the buttons below them.
