@@ -1,6 +1,7 @@
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.Economy;
+using PetMerge.Game.Guide;
 using PetMerge.Game.Host;
 using PetMerge.Game.Pages.BoostStore;
 using PetMerge.Game.Pages.Catalog;
@@ -19,9 +20,10 @@ internal static class ShopPages
         "catalogue-top", "catalogue-bottom", "store", "sponsor",
     ];
 
-    /// <summary>A player at level 12 of the cats with 30 diamonds.</summary>
+    /// <summary>A player at level 12 of the cats with 30 diamonds, past the guide's first stage.</summary>
     public static void Prepare()
     {
+        GuideProgress.Manager.SkipFirstStage();
         GameContext.Current.Preferences.SetInt("MAXLEVEL_CAT", 12);
         GameContext.Current.Preferences.SetInt(DiamondCoin.diamondKey, 30);
     }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace PetMerge.Desktop.Tests.RealWindow;
 
 /// <summary>
@@ -25,29 +23,10 @@ public sealed class ShopScreenshotTests : IDisposable
     [DisplayFact]
     public void Each_page_shows_its_panel_over_the_dimmed_board_and_the_sponsor_break_covers_everything()
     {
-        var info = new ProcessStartInfo(GameProcess.Muxer())
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "PetMerge.Desktop.Review.dll"));
-        info.ArgumentList.Add(folder);
-        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "assets"));
-        info.Environment["ALSOFT_DRIVERS"] = "null";
-        using Process review = Process.Start(info)!;
-        Task<string> output = review.StandardOutput.ReadToEndAsync(), errors = review.StandardError.ReadToEndAsync();
-        if (!review.WaitForExit(TimeSpan.FromMinutes(3))) review.Kill(entireProcessTree: true);
-        review.WaitForExit();
-        Assert.True(review.ExitCode == 0, output.Result + errors.Result);
-
-        string? keep = Environment.GetEnvironmentVariable("PETMERGE_SCREENS");
-        if (keep is { Length: > 0 }) Directory.CreateDirectory(keep);
+        ReviewRun.Run(folder);
         foreach (string page in Pages)
         {
-            string shot = Path.Combine(folder, page + ".png");
-            if (keep is { Length: > 0 }) File.Copy(shot, Path.Combine(keep, page + ".png"), overwrite: true);
-            var png = new Png(shot);
+            Png png = ReviewRun.Picture(folder, page);
             if (page == "sponsor")
             {
                 Assert.True(png.Count(0, 0, 40, 960, c => c.R + c.G + c.B < 150) > 30000, "no dark backdrop under the sponsor break");
