@@ -5,6 +5,7 @@ using PetMerge.Game.App;
 using PetMerge.Game.App.ThemeChoice;
 using PetMerge.Game.Board.Game;
 using PetMerge.Game.Economy;
+using PetMerge.Game.Guide;
 using PetMerge.Game.Save;
 
 namespace PetMerge.KillDrill;
@@ -35,6 +36,7 @@ public static class HeadlessSession
         Until(platform, () => platform.Host.Scenes.Current.Name == SceneNames.Home);
         platform.Host.Run(0.6);
         if (!File.Exists(SaveManager.Manager.SavePath(Theme.Cat))) WriteBoard();
+        GuideProgress.Manager.SkipFirstStage(); // a played board: its player has been through the guide's first stage
         EnterCats(platform.Host.Scenes.Current);
         Until(platform, () => platform.Host.Scenes.Current.FindComponent<GameControl>() is { started: true });
 

@@ -13,6 +13,7 @@ using PetMerge.Game.Board.Layout;
 using PetMerge.Game.Board.Pets;
 using PetMerge.Game.Board.Seats;
 using PetMerge.Game.Economy;
+using PetMerge.Game.Guide;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
 
@@ -63,6 +64,7 @@ public class BoardFrameBenchmark
         }
         SaveManager.Manager.SaveGame(Theme.Cat);
         GameContext.Current.Preferences.SetInt("MAXLEVEL_CAT", 40);
+        GuideProgress.Manager.SkipFirstStage(); // a full board's player is past the guide's first stage
         ResourcesManager.Manager.LoadThemeSprite();
         ResourcesManager.Manager.LoadPrefabInPath(ResourcesManager.PrefabsRoot + "Cat");
         host.Scenes.Load(SceneNames.Game);
