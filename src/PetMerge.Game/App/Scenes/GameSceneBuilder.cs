@@ -13,6 +13,8 @@ using PetMerge.Game.Board.Game;
 using PetMerge.Game.Board.Layout;
 using PetMerge.Game.Board.Seats;
 using PetMerge.Game.Board.Pets;
+using PetMerge.Game.Custom.Collection;
+using PetMerge.Game.Custom.Makeup;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Pages.BoostStore;
 using PetMerge.Game.Pages.Catalog;
@@ -62,6 +64,7 @@ public static class GameSceneBuilder
         LevelUpPageBuilder.Build(canvas.Owner, bars.Diamond.Owner);
         UnlockNewPetPageBuilder.Build(canvas.Owner, game.seatControl);
         ThemePage(canvas.Owner);
+        CustomPages(canvas.Owner, game.seatControl);
         ShopPages(canvas.Owner, game);
         LoadingScreenBuilder.Build(scene);
     }
@@ -95,6 +98,22 @@ public static class GameSceneBuilder
         UiFactory.Button(uiRoot, "btnAirdrop", "menu_ad", new Vector2(ThemeButtonX + ShopButtonSpacing, BasketY), ThemeButtonSize,
             popup.ShowAdTaskView, anchor: Vector2.Zero);
         UiFactory.Button(uiRoot, "btnHelp", "menu_help", HelpButtonPosition, HelpButtonSize, popup.ShowHelpView, anchor: new Vector2(1f, 1f));
+    }
+
+    /// <summary>The makeup and collection buttons in the bottom band, and the hidden pages they open.</summary>
+    private static void CustomPages(SceneObject uiRoot, SeatControl seats)
+    {
+        MakeupPageControl? makeup = null;
+        IllustractedPage? collection = null;
+        UiFactory.Button(uiRoot, "btnMakeup", "menu_makeup", new Vector2(MakeupButtonX, BasketY), ThemeButtonSize,
+            () => makeup?.ShowPage(), anchor: Vector2.Zero);
+        UiFactory.Button(uiRoot, "btnIllustrated", "menu_book", new Vector2(CollectionButtonX, BasketY), ThemeButtonSize, () =>
+        {
+            AudioManager.Manager?.PlayAudio("Button", false);
+            collection?.ShowPage();
+        }, anchor: new Vector2(1f, 0f));
+        makeup = MakeupPageBuilder.Build(uiRoot, seats);
+        collection = IllustractedPageBuilder.Build(uiRoot);
     }
 
     /// <summary>The drop basket at the bottom centre: a grey back, the picture that fills up, the countdown on it.</summary>
