@@ -67,6 +67,8 @@ public sealed class MyScrollView : Component, IBeginDragHandler, IEndDragHandler
         isDrag = false;
         string theme = ThemeManager.Manager.GetThemeString(StringType.typeString);
         string folder = DisplayPetTemplates.FolderOf(theme);
+        // Entering a theme indexes its templates; a scene built for the theme some other way still finds them here.
+        ResourcesManager.Manager.LoadPrefabInPath(folder);
         int highest = PetManager.Manager.GetMaxPetLevel();
         for (int level = 1; level <= highest; level++)
         {

@@ -4,6 +4,7 @@ using PetMerge.Engine.Rendering;
 using PetMerge.Game.App.Audio;
 using PetMerge.Game.App.Flow;
 using PetMerge.Game.App.Resources;
+using PetMerge.Game.App.Settings;
 using PetMerge.Game.App.ThemeChoice;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.UiKit;
@@ -16,6 +17,7 @@ using PetMerge.Game.Board.Pets;
 using PetMerge.Game.Custom.Collection;
 using PetMerge.Game.Custom.Makeup;
 using PetMerge.Game.Economy;
+using PetMerge.Game.Host;
 using PetMerge.Game.Pages.BoostStore;
 using PetMerge.Game.Pages.Catalog;
 using PetMerge.Game.Pages.GetReward;
@@ -65,6 +67,7 @@ public static class GameSceneBuilder
         UnlockNewPetPageBuilder.Build(canvas.Owner, game.seatControl);
         ThemePage(canvas.Owner);
         CustomPages(canvas.Owner, game.seatControl);
+        SettingsPage(canvas.Owner);
         ShopPages(canvas.Owner, game);
         LoadingScreenBuilder.Build(scene);
     }
@@ -114,6 +117,14 @@ public static class GameSceneBuilder
         }, anchor: new Vector2(1f, 0f));
         makeup = MakeupPageBuilder.Build(uiRoot, seats);
         collection = IllustractedPageBuilder.Build(uiRoot);
+    }
+
+    /// <summary>The settings button at the top right and the hidden settings page it opens.</summary>
+    private static void SettingsPage(SceneObject uiRoot)
+    {
+        SettingControl page = SettingsPageBuilder.Build(uiRoot, AdsManager.contactEmail() ?? SettingsContent.DefaultContactEmail);
+        UiFactory.Button(uiRoot, "btnSetting", "menu_settings", SettingButtonPosition, HelpButtonSize, page.ShowSettingPage,
+            anchor: new Vector2(1f, 1f));
     }
 
     /// <summary>The drop basket at the bottom centre: a grey back, the picture that fills up, the countdown on it.</summary>

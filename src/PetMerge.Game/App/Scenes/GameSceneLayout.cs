@@ -49,4 +49,7 @@ public static class GameSceneLayout
     /// <summary>The help button, at the top right beside the task page's entry button.</summary>
     public static readonly Vector2 HelpButtonPosition = new(-232f, -300f);
     public static readonly Vector2 HelpButtonSize = new(110f, 110f);
+
+    /// <summary>The settings button, left of the help button, the same size.</summary>
+    public static readonly Vector2 SettingButtonPosition = new(-370f, -300f);
 }
