@@ -119,11 +119,11 @@ public static class GameSceneBuilder
         collection = IllustractedPageBuilder.Build(uiRoot);
     }
 
-    /// <summary>The settings button at the top right and the hidden settings page it opens.</summary>
+    /// <summary>The settings button at the top right, under the diamond bar, and the hidden settings page it opens.</summary>
     private static void SettingsPage(SceneObject uiRoot)
     {
         SettingControl page = SettingsPageBuilder.Build(uiRoot, AdsManager.contactEmail() ?? SettingsContent.DefaultContactEmail);
-        UiFactory.Button(uiRoot, "btnSetting", "menu_settings", SettingButtonPosition, HelpButtonSize, page.ShowSettingPage,
+        UiFactory.Button(uiRoot, "btnSetting", "menu_settings", SettingButtonPosition, SettingButtonSize, page.ShowSettingPage,
             anchor: new Vector2(1f, 1f));
     }
 

@@ -50,6 +50,10 @@ public static class GameSceneLayout
     public static readonly Vector2 HelpButtonPosition = new(-232f, -300f);
     public static readonly Vector2 HelpButtonSize = new(110f, 110f);
 
-    /// <summary>The settings button, left of the help button, the same size.</summary>
-    public static readonly Vector2 SettingButtonPosition = new(-370f, -300f);
+    /// <summary>
+    /// The settings button, in the top band at the right edge between the diamond bar and the task page's entry: the
+    /// row of entries under the bars has no room left that stays clear of the seats at every level.
+    /// </summary>
+    public static readonly Vector2 SettingButtonPosition = new(-70f, -186f);
+    public static readonly Vector2 SettingButtonSize = new(92f, 92f);
 }
