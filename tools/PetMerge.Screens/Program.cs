@@ -15,10 +15,13 @@ using PetMerge.Game.Save;
 //                    their level label
 //   --new-pet-cage   the first seat holds the cage of a pet level not yet reached, and the experience bar is full:
 //                    opening that cage shows the new-pet page and the level-up page together
-const string Usage = "usage: PetMerge.Screens DATA_DIR [Cat|Dog|Dinosaur] [PLAYER_LEVEL] [SEED] [--top LEVEL] [--new-pet-cage]";
+//   --dressed        every kind reached wears a decoration bought for it, and the player has 200 diamonds to shop
+//                    with (the makeup page and the board's pets dressed)
+const string Usage = "usage: PetMerge.Screens DATA_DIR [Cat|Dog|Dinosaur] [PLAYER_LEVEL] [SEED] [--top LEVEL] [--new-pet-cage] [--dressed]";
 var positional = new List<string>();
 int? top = null;
 bool newPetCage = false;
+bool dressed = false;
 for (int i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -28,6 +31,9 @@ for (int i = 0; i < args.Length; i++)
             break;
         case "--new-pet-cage":
             newPetCage = true;
+            break;
+        case "--dressed":
+            dressed = true;
             break;
         default:
             positional.Add(args[i]);
@@ -79,6 +85,17 @@ if (newPetCage)
     PetManager.Manager.SetMaxPetLevel(first.petIndex - 1);
     // Full to the brim: the experience of opening the cage raises the player level.
     money.experience = (level + 2) * (level - 1) + 30;
+}
+if (dressed)
+{
+    for (int kind = 1; kind <= Math.Min(highest, PetManager.HighestKnownLevel); kind++)
+    {
+        DecorateData decoration = saves.GetDecorateData((kind - 1) % saves.GetDecorates().Count + 1)!;
+        decoration.totalCount++;
+        decoration.usedCount++;
+        saves.GetPetData(kind)!.decorateIndex = decoration.decorateIndex;
+    }
+    DiamondCoin.Instence.EarnDiamond(200);
 }
 MergePoint.Instence.EarnMergePoint(level * 40);
 GuideProgress.Manager.SkipFirstStage(); // a played game: its player has been through the guide's first stage

@@ -10,7 +10,7 @@ namespace PetMerge.Desktop.Host;
 /// frame (<see cref="SponsorBreak"/>, <see cref="StoreVisit"/>) and calls the bridge back by name.
 /// </summary>
 internal sealed class DesktopHostActivity(AdsSetting ads, HostSettings settings, AnalyticsFile analytics, IBrowser browser,
-    Action<string> copyToClipboard, ILog log) : IHostActivity
+    Action<string> copyToClipboard, ILog log) : IHostActivity, IHostContact
 {
     public const string ShareCopiedToast = "分享文字已复制";
 
@@ -20,6 +20,8 @@ internal sealed class DesktopHostActivity(AdsSetting ads, HostSettings settings,
 
     /// <summary>The store page was opened; the next time the window gets the focus back the player has rated.</summary>
     public bool StoreVisit { get; set; }
+
+    public string ContactEmail => settings.ContactEmail;
 
     public bool getSDKSwitch(string switchName) => switchName == AdsManager.AdSwitch && ads.Enabled;
 

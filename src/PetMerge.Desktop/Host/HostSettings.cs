@@ -5,7 +5,8 @@ using PetMerge.Engine.Diagnostics;
 namespace PetMerge.Desktop.Host;
 
 /// <summary>
-/// The publisher's addresses and share text, from <c>host.json</c> in the data folder. A missing file is written with
+/// The publisher's addresses, contact e-mail and share text, from <c>host.json</c> in the data folder. A missing file
+/// is written with
 /// the defaults, so there is something to edit; a missing or empty entry takes its default; an unreadable file is
 /// logged and the defaults are used.
 /// </summary>
@@ -18,6 +19,7 @@ internal sealed record HostSettings
     public string PrivacySettingsAddress { get; init; } = "https://petmerge.example/privacy-settings";
     public string UserAgreementAddress { get; init; } = "https://petmerge.example/terms";
     public string MoreGamesAddress { get; init; } = "https://petmerge.example/games";
+    public string ContactEmail { get; init; } = "support@petmerge.example";
     public string ShareText { get; init; } = "我在玩萌宠合成：把同级的宠物合在一起，养出更可爱的宠物！ https://petmerge.example";
 
     public static HostSettings Load(string dataFolder, ILog log)
@@ -48,6 +50,7 @@ internal sealed record HostSettings
         PrivacySettingsAddress = Or(PrivacySettingsAddress, d.PrivacySettingsAddress),
         UserAgreementAddress = Or(UserAgreementAddress, d.UserAgreementAddress),
         MoreGamesAddress = Or(MoreGamesAddress, d.MoreGamesAddress),
+        ContactEmail = Or(ContactEmail, d.ContactEmail),
         ShareText = Or(ShareText, d.ShareText),
     };
 

@@ -135,6 +135,9 @@ public sealed class AdsManager : Component
 
     public static void shareAndroidText() => Activity?.shareAndroidText();
 
+    /// <summary>The publisher's contact e-mail address, when the host gives one.</summary>
+    public static string? contactEmail() => (Activity as IHostContact)?.ContactEmail;
+
     public static void showYinsi() => Activity?.showYinsi();
 
     public static void showYinsiSetting() => Activity?.showYinsiSetting();

@@ -109,9 +109,12 @@ public sealed class DesktopHostActivityTests : IDisposable
         Assert.Equal(new HostSettings(), first);
         Assert.Contains("storeAddress", File.ReadAllText(Path.Combine(folder, HostSettings.FileName)));
 
-        File.WriteAllText(Path.Combine(folder, HostSettings.FileName), "{ \"shareText\": \"一起玩\", \"storeAddress\": \"\" }");
+        File.WriteAllText(Path.Combine(folder, HostSettings.FileName),
+            "{ \"shareText\": \"一起玩\", \"storeAddress\": \"\", \"contactEmail\": \"help@studio.example\" }");
         HostSettings edited = HostSettings.Load(folder, log);
         Assert.Equal(("一起玩", new HostSettings().StoreAddress), (edited.ShareText, edited.StoreAddress));
+        // The settings page's contact panel shows the address the file gives.
+        Assert.Equal("help@studio.example", Make(AdsSetting.Default, edited).Host.ContactEmail);
 
         File.WriteAllText(Path.Combine(folder, HostSettings.FileName), "{ not json");
         Assert.Equal(new HostSettings(), HostSettings.Load(folder, log));

@@ -39,7 +39,7 @@ public static class ReviewSheets
                         "BoostStore" => !name.StartsWith("buff_", StringComparison.Ordinal) || name.EndsWith("_5m", StringComparison.Ordinal)
                             || name.EndsWith("_1h", StringComparison.Ordinal) || name.StartsWith("buff_2x_", StringComparison.Ordinal),
                         // The decoration icons share this folder; they have their own sheet.
-                        "DecorateUI" => name.StartsWith("change", StringComparison.Ordinal),
+                        "DecorateUI" => !name.StartsWith("accessories_icon", StringComparison.Ordinal),
                         _ => true,
                     });
             }

@@ -27,6 +27,9 @@ public sealed class AudioManager : Component
 
     public static AudioManager? Manager => ComponentCache<AudioManager>.Get();
 
+    /// <summary>Sound turned off on the settings page stays off from one start of the game to the next.</summary>
+    protected override void Awake() => switchOn = AudioSwitchSetting.IsOn(GameContext.Current.Preferences);
+
     public void LoadAudioResources(string path)
     {
         AudioClipCatalogue catalogue = Host.AudioClips;
@@ -66,11 +69,13 @@ public sealed class AudioManager : Component
 
     public void PlayShuffleList(string[] audioList)
     {
-        if (!switchOn || audioList.Length == 0) return;
+        if (audioList.Length == 0) return;
+        // Kept while the sound is off, so that switching it on starts the scene's music.
+        shuffleList = audioList;
+        if (!switchOn) return;
         // A new pass begins once every track has been played (also when the list names a track twice).
         if (playedList.Count >= audioList.Length || audioList.All(playedList.Contains)) playedList.Clear();
         bgmPlayer.Loop = false;
-        shuffleList = audioList;
         startShuffleList = true;
         int index;
         do index = GameContext.Current.Random.Range(0, audioList.Length);

@@ -4,6 +4,7 @@ using PetMerge.Engine.Rendering;
 using PetMerge.Game.App.Audio;
 using PetMerge.Game.App.Flow;
 using PetMerge.Game.App.Resources;
+using PetMerge.Game.App.Settings;
 using PetMerge.Game.App.ThemeChoice;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.UiKit;
@@ -13,7 +14,10 @@ using PetMerge.Game.Board.Game;
 using PetMerge.Game.Board.Layout;
 using PetMerge.Game.Board.Seats;
 using PetMerge.Game.Board.Pets;
+using PetMerge.Game.Custom.Collection;
+using PetMerge.Game.Custom.Makeup;
 using PetMerge.Game.Economy;
+using PetMerge.Game.Host;
 using PetMerge.Game.Pages.BoostStore;
 using PetMerge.Game.Pages.Catalog;
 using PetMerge.Game.Guide;
@@ -63,6 +67,8 @@ public static class GameSceneBuilder
         LevelUpPageBuilder.Build(canvas.Owner, bars.Diamond.Owner);
         UnlockNewPetPageBuilder.Build(canvas.Owner, game.seatControl);
         ThemePage(canvas.Owner);
+        CustomPages(canvas.Owner, game.seatControl);
+        SettingsPage(canvas.Owner);
         ShopPages(canvas.Owner, game);
         GuideOverlayBuilder.Build(canvas.Owner, game.basketControl, game.seatControl, new Vector2(0f, BasketY));
         LoadingScreenBuilder.Build(scene);
@@ -97,6 +103,30 @@ public static class GameSceneBuilder
         UiFactory.Button(uiRoot, "btnAirdrop", "menu_ad", new Vector2(ThemeButtonX + ShopButtonSpacing, BasketY), ThemeButtonSize,
             popup.ShowAdTaskView, anchor: Vector2.Zero);
         UiFactory.Button(uiRoot, "btnHelp", "menu_help", HelpButtonPosition, HelpButtonSize, popup.ShowHelpView, anchor: new Vector2(1f, 1f));
+    }
+
+    /// <summary>The makeup and collection buttons in the bottom band, and the hidden pages they open.</summary>
+    private static void CustomPages(SceneObject uiRoot, SeatControl seats)
+    {
+        MakeupPageControl? makeup = null;
+        IllustractedPage? collection = null;
+        UiFactory.Button(uiRoot, "btnMakeup", "menu_makeup", new Vector2(MakeupButtonX, BasketY), ThemeButtonSize,
+            () => makeup?.ShowPage(), anchor: Vector2.Zero);
+        UiFactory.Button(uiRoot, "btnIllustrated", "menu_book", new Vector2(CollectionButtonX, BasketY), ThemeButtonSize, () =>
+        {
+            AudioManager.Manager?.PlayAudio("Button", false);
+            collection?.ShowPage();
+        }, anchor: new Vector2(1f, 0f));
+        makeup = MakeupPageBuilder.Build(uiRoot, seats);
+        collection = IllustractedPageBuilder.Build(uiRoot);
+    }
+
+    /// <summary>The settings button at the top right, under the diamond bar, and the hidden settings page it opens.</summary>
+    private static void SettingsPage(SceneObject uiRoot)
+    {
+        SettingControl page = SettingsPageBuilder.Build(uiRoot, AdsManager.contactEmail() ?? SettingsContent.DefaultContactEmail);
+        UiFactory.Button(uiRoot, "btnSetting", "menu_settings", SettingButtonPosition, SettingButtonSize, page.ShowSettingPage,
+            anchor: new Vector2(1f, 1f));
     }
 
     /// <summary>The drop basket at the bottom centre: a grey back, the picture that fills up, the countdown on it.</summary>

@@ -37,10 +37,23 @@ public static class GameSceneLayout
     public const float ThemeButtonX = 110f;
     public static readonly Vector2 ThemeButtonSize = new(128f, 128f);
 
-    /// <summary>The next button in from either edge of the bottom band: the airdrop on the left, the boost store on the right.</summary>
-    public const float ShopButtonSpacing = 150f;
+    /// <summary>
+    /// The next buttons in from either edge of the bottom band, one step apart: on the left the airdrop, then the
+    /// makeup page; on the right the boost store, then the collection. Three to a side stay clear of the basket.
+    /// </summary>
+    public const float ShopButtonSpacing = 135f;
+
+    public const float MakeupButtonX = ThemeButtonX + 2 * ShopButtonSpacing;
+    public const float CollectionButtonX = -ThemeButtonX - 2 * ShopButtonSpacing;
 
     /// <summary>The help button, at the top right beside the task page's entry button.</summary>
     public static readonly Vector2 HelpButtonPosition = new(-232f, -300f);
     public static readonly Vector2 HelpButtonSize = new(110f, 110f);
+
+    /// <summary>
+    /// The settings button, in the top band at the right edge between the diamond bar and the task page's entry: the
+    /// row of entries under the bars has no room left that stays clear of the seats at every level.
+    /// </summary>
+    public static readonly Vector2 SettingButtonPosition = new(-70f, -186f);
+    public static readonly Vector2 SettingButtonSize = new(92f, 92f);
 }

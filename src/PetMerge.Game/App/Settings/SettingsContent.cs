@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace PetMerge.Game.App.Settings;
+
+/// <summary>The settings page's texts and layout (canvas units from the page's centre, y up).</summary>
+public static class SettingsContent
+{
+    public const string ObjectName = "SettingPage";
+
+    /// <summary>Over the game scene's canvas and the top bars, under the popups and the celebration pages.</summary>
+    public const int SortOrder = 100;
+
+    public const string Title = "设置";
+    public const string SoundCaption = "声音";
+    public const string ServeInfoCaption = "用户协议";
+    public const string PrivacyCaption = "隐私政策";
+    public const string RateCaption = "给我们评分";
+    public const string ShareCaption = "分享给好友";
+    public const string ContactCaption = "联系我们";
+    public const string ContactTitle = "联系我们";
+    public const string ContactText = "有任何问题或建议，欢迎发邮件给我们：";
+    public const string ContactMailCaption = "好的";
+
+    /// <summary>The contact e-mail shown when the host gives none.</summary>
+    public const string DefaultContactEmail = "support@petmerge.example";
+
+    public static readonly Vector2 PanelPosition = new(0, 0);
+    public static readonly Vector2 PanelSize = new(760, 1060);
+    public static readonly Vector2 SoundRowPosition = new(0, 330);
+    public static readonly Vector2 SoundLabelPosition = new(-140, 0);
+    public static readonly Vector2 SoundTogglePosition = new(170, 0);
+    public static readonly Vector2 ToggleSize = new(150, 80);
+    public const float FirstButtonY = 190f;
+    public const float ButtonStep = 130f;
+    public static readonly Vector2 ButtonSize = new(480, 112);
+    public const float CaptionSize = 46f;
+
+    public static readonly Vector2 ContactPanelSize = new(700, 560);
+    public static readonly Vector2 ContactTextPosition = new(0, 90);
+    public static readonly Vector2 ContactEmailPosition = new(0, -10);
+    public static readonly Vector2 ContactMailPosition = new(0, -160);
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using PetMerge.Engine.Core;
+using PetMerge.Engine.Drawing;
+using PetMerge.Engine.Ui;
+using PetMerge.Game.App.Resources;
+using PetMerge.Game.App.UiKit;
+using static PetMerge.Game.App.Settings.SettingsContent;
+
+namespace PetMerge.Game.App.Settings;
+
+/// <summary>
+/// Lays out the settings page on its own canvas: the sound switch, a column of buttons (user agreement, privacy
+/// policy, rating, sharing, contact), the close button, and the contact panel over them, hidden at scale 0.
+/// </summary>
+public static class SettingsPageBuilder
+{
+    public static SettingControl Build(SceneObject uiRoot, string contactEmail)
+    {
+        Canvas canvas = PageKit.Page(uiRoot, ObjectName, SortOrder);
+        SceneObject root = canvas.Owner;
+        SceneObject panel = PageKit.Panel(root, "Panel", PanelPosition, PanelSize, Title);
+        SettingControl control = root.AddComponent<SettingControl>();
+        control.page = canvas;
+
+        RectTransform sound = UiFactory.Rect(panel, "SoundRow", SoundRowPosition, new Vector2(PanelSize.X - 120, ToggleSize.Y));
+        UiFactory.Label(sound.Owner, "Text", SoundCaption, CaptionSize, SoundLabelPosition, new Vector2(300, 70));
+        ResourcesManager resources = ResourcesManager.Manager;
+        control.voiceBtnOnSP = resources.GetSprite("toggle_on");
+        control.voiceBtnOffSP = resources.GetSprite("toggle_off");
+        Image toggle = UiFactory.Image(sound.Owner, "btnVoice", "toggle_on", SoundTogglePosition, ToggleSize);
+        toggle.Owner.AddComponent<Button>().OnClick.AddListener(() => control.BtnVoiceSwitchDidClick(toggle));
+        control.voiceBtn = toggle;
+
+        (string Name, string Picture, string Caption, Action Click)[] buttons =
+        [
+            ("btnServeInfo", "button_blue", ServeInfoCaption, control.BtnServeInfoDidClick),
+            ("btnPrivacy", "button_blue", PrivacyCaption, control.BtnPrivacyDidClick),
+            ("btnRate", "button_yellow", RateCaption, control.BtnRateDidClick),
+            ("btnShare", "button_green", ShareCaption, control.BtnShareDidClick),
+            ("btnContactUs", "button_pink", ContactCaption, control.BtnContactUsDidClick),
+        ];
+        for (int i = 0; i < buttons.Length; i++)
+            UiFactory.Button(panel, buttons[i].Name, buttons[i].Picture, new Vector2(0, FirstButtonY - i * ButtonStep), ButtonSize,
+                buttons[i].Click, buttons[i].Caption, CaptionSize);
+        PageKit.Close(panel, PanelSize, control.HideSettingPage);
+
+        control.contactUsPage = ContactPanel(root, control, contactEmail);
+        return control;
+    }
+
+    private static SceneObject ContactPanel(SceneObject root, SettingControl control, string contactEmail)
+    {
+        RectTransform holder = UiFactory.Stretch(root, "contactUsPage");
+        UiFactory.Cover(holder.Owner, "Dim", "dim_cover", Color.White);
+        SceneObject panel = PageKit.Panel(holder.Owner, "Panel", Vector2.Zero, ContactPanelSize, ContactTitle);
+        PageKit.Text(panel, "Text", ContactText, ContactTextPosition, ContactPanelSize.X - 80, 38f);
+        Label mail = PageKit.Text(panel, "Email", contactEmail, ContactEmailPosition, ContactPanelSize.X - 80, 44f);
+        mail.Color = Color.FromHex("#2F7FC1");
+        UiFactory.Button(panel, "btnMail", "button_green", ContactMailPosition, new Vector2(300, 110), control.BtnContactUsMailDidClick,
+            ContactMailCaption, CaptionSize);
+        PageKit.Close(panel, ContactPanelSize, control.BtnCloseContactUsDidClick);
+        holder.Owner.LocalScale = Vector2.Zero;
+        return holder.Owner;
+    }
+}
