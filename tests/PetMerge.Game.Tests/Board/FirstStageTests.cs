@@ -1,6 +1,8 @@
 using PetMerge.Game.Board.Basket;
+using PetMerge.Game.Board.Game;
 using PetMerge.Game.Board.Links;
 using PetMerge.Game.Runtime;
+using PetMerge.Game.Tests.Save;
 
 namespace PetMerge.Game.Tests.Board;
 
@@ -56,12 +58,14 @@ public sealed class FirstStageTests
     }
 
     [Fact]
-    public void Pausing_during_the_first_stage_saves_without_recording_the_leave_time_and_a_resume_pays_nothing()
+    public void Pausing_or_autosaving_during_the_first_stage_saves_without_recording_the_leave_time_and_a_resume_pays_nothing()
     {
         var guide = new FirstStageGuide();
         using var game = new BoardGame(beforeEntering: _ => GameContext.Current.Guide = guide, startedWhen: g => guide.Callback is not null);
         string? left = PetMerge.Game.Save.SaveManager.Manager.saveData!.offlineDate;
         game.Game.Platform.LocalClock.Advance(TimeSpan.FromMinutes(5));
+        game.Run(AutoSave.IntervalSeconds);
+        Assert.Equal(left, AutoSaveTests.OnDisk(PetMerge.Game.Save.Theme.Cat).offlineDate);
         game.Host.SetPaused(true);
         Assert.True(File.Exists(PetMerge.Game.Save.SaveManager.Manager.SavePath(PetMerge.Game.Save.Theme.Cat)));
         Assert.Equal(left, PetMerge.Game.Save.SaveManager.Manager.saveData!.offlineDate);

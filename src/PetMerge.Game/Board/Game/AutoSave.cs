@@ -1,5 +1,6 @@
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Storage;
+using PetMerge.Game.Pages.Catalog;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
 
@@ -8,8 +9,10 @@ namespace PetMerge.Game.Board.Game;
 /// <summary>
 /// Saves the theme's game and the preferences every half minute of the game scene, so that a crash or a power cut
 /// loses at most that much play. The game is written on a worker thread and never holds up a frame, to the file of the
-/// theme the scene loaded (<see cref="GameControl.theme"/>), even while another theme is being entered. The leave time is
-/// left alone: only leaving the game records it, so the offline income is still measured from the real leave.
+/// theme the scene loaded (<see cref="GameControl.theme"/>), even while another theme is being entered. Each save also
+/// records its moment as the leave time, as leaving does, with the special gift's count-down that is measured against
+/// it: after a crash the next start pays only the time since the last save, not again the absence the saved coins
+/// already hold, nor the minutes played as time away.
 /// A save that found the disk full is simply tried again at the next turn (and the player told once).
 /// </summary>
 public sealed class AutoSave : Component
@@ -29,6 +32,8 @@ public sealed class AutoSave : Component
         if (sinceSave < IntervalSeconds) return;
         // One save however long the frame was: the point is a recent game on disk, not a count of saves.
         sinceSave = 0;
+        control.RecordLeaveTime();
+        Scene.Send(CatalogControl.ObjectName, nameof(CatalogControl.StoreSpecialTimer));
         saves.SaveGameInBackground(control.theme);
         if (GameContext.Current.Preferences.Save() == SaveResult.DiskFull) SaveWarning.Instance.Report(SaveResult.DiskFull);
     }

@@ -112,8 +112,7 @@ public sealed partial class GameControl
         }
         if (paused)
         {
-            // Until the start sequence has paid the time away, the leave time on record is still the real one.
-            if (started) OfflineManager.Manager.SaveDateTime();
+            RecordLeaveTime();
             SaveManager.Manager.SaveGame(theme);
             return;
         }
@@ -125,7 +124,17 @@ public sealed partial class GameControl
 
     protected override void OnApplicationQuit()
     {
-        if (started) OfflineManager.Manager.SaveDateTime();
+        RecordLeaveTime();
         SaveManager.Manager.SaveGame(theme);
+    }
+
+    /// <summary>
+    /// Records now as the leave time, for the save about to be written: once that save is on disk, the next start pays
+    /// only the time since it. Until the start sequence has paid the time away (or while the tutorial's first stage
+    /// holds the board) the leave time on record is still the real one and stays.
+    /// </summary>
+    public void RecordLeaveTime()
+    {
+        if (started) OfflineManager.Manager.SaveDateTime();
     }
 }

@@ -102,9 +102,12 @@ public sealed partial class CatalogControl
 
     public void SaveSpecialTimer()
     {
-        GameContext.Current.Preferences.SetInt(TimerKey, timeCounter);
+        StoreSpecialTimer();
         GameContext.Current.Preferences.Save();
     }
+
+    /// <summary>Puts the count-down in the preferences, for whoever saves them next (the autosave).</summary>
+    public void StoreSpecialTimer() => GameContext.Current.Preferences.SetInt(TimerKey, timeCounter);
 
     protected override void OnApplicationPause(bool paused)
     {
