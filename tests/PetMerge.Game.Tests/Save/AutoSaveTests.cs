@@ -73,7 +73,6 @@ public sealed class AutoSaveTests
         BoardGame? again = null;
         try
         {
-            ulong perSecond = SaveManager.Manager.GetFinancialData().persecondHeartCoin;
             ulong awayPaid = OfflineManager.Manager.curOfflineIncom;
             Assert.True(awayPaid > 0, "the hour and a half away was paid at the first start");
             var clock = first.Game.Platform.LocalClock;
@@ -92,6 +91,7 @@ public sealed class AutoSaveTests
             SaveData killed = OnDisk(Theme.Cat);
             Assert.True(killed.financialData!.totalHeartCoin >= awayPaid, "the autosave holds the coins paid for the absence");
             DateTime killedAt = clock.Now;
+            ulong perSecond = killed.financialData.persecondHeartCoin; // what the next start pays a second away
 
             // Killed: no pause, no quit. Started again two minutes later.
             TimeSpan notRunning = TimeSpan.FromMinutes(2);
@@ -103,7 +103,8 @@ public sealed class AutoSaveTests
             Assert.InRange(paidSeconds, sinceSave, sinceSave + 1);
             Assert.InRange(sinceSave, notRunning.TotalSeconds, notRunning.TotalSeconds + AutoSave.IntervalSeconds);
 
-            // The special gift's count-down is charged the same way: 7200 s less the 90 min away, the play and the two minutes.
+            // The special gift's count-down is charged the same way: 7200 s less the 90 min away, the play and the two
+            // minutes (and the few seconds of the start sequence, which counted down while the test's clock stood still).
             var catalog = again.Scene.Find(CatalogControl.ObjectName)!.GetComponent<CatalogControl>()!;
             Assert.InRange(catalog.timeCounter, 7200 - 5400 - 40 - 120 - 5, 7200 - 5400 - 40 - 120 + 1);
         }
