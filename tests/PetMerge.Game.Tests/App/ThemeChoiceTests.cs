@@ -128,12 +128,60 @@ public sealed class ThemeChoiceTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_between_cells_still_moves_every_other_cell_one_step()
+    public void A_tap_between_cells_changes_no_centre_and_leaves_every_cell_on_its_place()
     {
         game.Tap(new Vector2(900, Centre.Y));
         game.Run(0.25);
         Assert.Equal(1, Carousel.centerIndex);
-        Assert.Equal([0f, 0f, 820f], Xs, (a, b) => MathF.Abs(a - b) < 0.5f);
+        Assert.Equal([0f, 820f, 1640f], Xs, (a, b) => MathF.Abs(a - b) < 0.5f);
+        game.Tap(new Vector2(1060, Centre.Y)); // and the card beside it still comes to the middle
+        game.Run(0.25);
+        Assert.Equal(2, Carousel.centerIndex);
+        Assert.Equal([-820f, 0f, 820f], Xs, (a, b) => MathF.Abs(a - b) < 0.5f);
+    }
+
+    /// <summary>
+    /// Taps on a card, and drags, that come while a one-cell step still slides: the carousel goes on from where the
+    /// cells stand, and once it has settled every cell stands on its place for the centred card. Each step of the
+    /// script is "t" + a theme (a tap on the middle of the part of that card inside the window), "w" + seconds to
+    /// wait, or "d" + carousel units to drag by.
+    /// </summary>
+    [Theory]
+    [InlineData("t2 w0.15 t3", 3)]
+    [InlineData("t2 w0.05 t1", 1)]
+    [InlineData("t2 w0.1 t1 w0.05 t2", 2)]
+    [InlineData("t2 w0.15 t3 w0.05 t2 w0.15 t1", 1)]
+    [InlineData("t2 w0.1 d-300", 2)]
+    [InlineData("t2 w0.1 d-700", 3)]
+    [InlineData("t2 w0.05 d200", 1)]
+    [InlineData("t2 w0.15 t3 w0.05 d400", 2)]
+    public void Taps_and_drags_during_a_step_leave_every_cell_on_its_place(string script, int centred)
+    {
+        foreach (string step in script.Split(' '))
+        {
+            float value = float.Parse(step[1..], System.Globalization.CultureInfo.InvariantCulture);
+            switch (step[0])
+            {
+                case 't': TapVisiblePart(Cell((int)value)); break;
+                case 'w': game.Run(value); break;
+                default: DragBy(value); break;
+            }
+        }
+        game.Run(0.5);
+        Assert.Equal(centred, Carousel.centerIndex);
+        float[] places = [.. Enumerable.Range(1, 3).Select(t => (t - centred) * Carousel.itemOffset)];
+        Assert.Equal(places, Xs, (a, b) => MathF.Abs(a - b) < 0.5f);
+        for (int theme = 1; theme <= 3; theme++)
+            Assert.Equal(theme == centred ? 1f : ThemeChooseScrollView.NeighbourScale, Cell(theme).LocalScale.X, 3);
+    }
+
+    private void TapVisiblePart(SceneObject cell)
+    {
+        game.Host.Ui.SyncLayout();
+        var rect = cell.GetComponent<PetMerge.Engine.Ui.RectTransform>()!.ScreenRect;
+        float left = MathF.Max(rect.X, 0), right = MathF.Min(rect.X + rect.Width, game.Host.ScreenSize.X);
+        Assert.True(left < right, cell.Name + " shows in the window");
+        game.Tap(new Vector2((left + right) / 2, Centre.Y));
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using PetMerge.Engine.Core;
 using PetMerge.Game.App;
 using PetMerge.Game.App.ThemeChoice;
 using PetMerge.Game.Board.Game;
@@ -214,18 +213,13 @@ public sealed class InterruptionsAnywherePlaythroughTests : IDisposable
         return false;
     }
 
-    /// <summary>
-    /// Steps the carousel one cell at a time until the theme is in the middle; false when it will not come (taps that
-    /// came while a step still slid leave the cells off their places, the next one out of the window).
-    /// </summary>
+    /// <summary>Steps the carousel one cell at a time until the theme is in the middle; false when it will not come.</summary>
     private bool Centre(Theme theme)
     {
         var carousel = player.Cell(theme).Parent!.GetComponent<ThemeChooseScrollView>()!;
         for (int tries = 0; tries < 6 && carousel.centerIndex != (int)theme; tries++)
         {
-            SceneObject neighbour = player.Cell((Theme)(carousel.centerIndex + Math.Sign((int)theme - carousel.centerIndex)));
-            if (!player.ShowsInWindow(neighbour)) return false;
-            player.TapVisiblePart(neighbour);
+            player.TapVisiblePart(player.Cell((Theme)(carousel.centerIndex + Math.Sign((int)theme - carousel.centerIndex))));
             player.Run(0.3);
         }
         return carousel.centerIndex == (int)theme;

@@ -107,14 +107,6 @@ internal sealed class Player
 
     public void TapUi(SceneObject uiElement) => Tap(ScreenOf(uiElement));
 
-    /// <summary>Whether any part of a canvas element lies inside the window.</summary>
-    public bool ShowsInWindow(SceneObject uiElement)
-    {
-        Host.Ui.SyncLayout();
-        var rect = uiElement.GetComponent<RectTransform>()!.ScreenRect;
-        return rect.X < Host.ScreenSize.X && rect.X + rect.Width > 0 && rect.Y < Host.ScreenSize.Y && rect.Y + rect.Height > 0;
-    }
-
     /// <summary>Taps the middle of the part of a canvas element that is inside the window (a cell peeking in at the side).</summary>
     public void TapVisiblePart(SceneObject uiElement)
     {

@@ -8,7 +8,8 @@ namespace PetMerge.Game.App.ThemeChoice;
 
 /// <summary>
 /// The carousel of theme cells: dragged, it moves the cells and shrinks them away from the centre; released, it
-/// snaps the nearest cell to the centre or slides back from past an edge; tapped, it steps one cell towards the tap.
+/// snaps the nearest cell to the centre or slides back from past an edge; tapped, it brings the tapped card to the
+/// centre. Every slide ends with each cell on its place, whole steps from the centred one.
 /// </summary>
 public sealed class ThemeChooseScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IPointerClickHandler
 {
@@ -23,6 +24,9 @@ public sealed class ThemeChooseScrollView : Component, IBeginDragHandler, IDragH
     public readonly SortedDictionary<int, SceneObject> themeList = [];
     public bool startDrag;
     public bool isAnimate;
+
+    // The tweens of the slide under way, stopped when a tap or a drag takes the cells from where they stand.
+    private readonly List<Tween> sliding = [];
 
     protected override void Start()
     {
@@ -45,6 +49,7 @@ public sealed class ThemeChooseScrollView : Component, IBeginDragHandler, IDragH
     {
         beginPosX = PointerX(eventData);
         startDrag = true;
+        if (!isAnimate) StopSliding(); // a tap's step still sliding: the finger takes the cells where they are
     }
 
     public void OnDrag(PointerEventData eventData)
@@ -71,46 +76,32 @@ public sealed class ThemeChooseScrollView : Component, IBeginDragHandler, IDragH
         startDrag = false;
         if (isAnimate) return;
         isAnimate = true;
-        SceneObject? edgeCell = First.LocalPosition.X >= edge ? First : Last.LocalPosition.X <= -edge ? Last : null;
-        if (edgeCell is not null)
+        // Past an edge the end cell slides back into the middle; the centred theme stays what it was.
+        int? edgeTheme = First.LocalPosition.X >= edge ? themeList.First().Key : Last.LocalPosition.X <= -edge ? themeList.Last().Key : null;
+        if (edgeTheme is int theme)
         {
-            float d = edgeCell.LocalPosition.X;
-            edgeCell.TweenScale(1f, SlideBack);
-            foreach (SceneObject cell in themeList.Values)
-            {
-                cell.TweenLocalMoveX(cell.LocalPosition.X - d, SlideBack);
-                if (cell != First && cell != Last) cell.TweenScale(NeighbourScale, SlideBack);
-            }
+            SlideTo(theme, SlideBack);
             Host.Tweens.Delay(SlideBack, () => isAnimate = false, Owner);
             return;
         }
-        SceneObject? centred = null;
-        float shift = 0;
-        foreach ((int theme, SceneObject cell) in themeList)
+        int? nearest = themeList.Where(c => MathF.Abs(c.Value.LocalPosition.X) < 0.5f * itemOffset).Select(c => (int?)c.Key).FirstOrDefault();
+        if (nearest is int snapped)
         {
-            float x = cell.LocalPosition.X;
-            if (x <= -0.5f * itemOffset || x >= 0.5f * itemOffset) continue;
-            centred = cell;
-            centerIndex = theme;
-            Scene.Send(ThemeChoosePageControl.ObjectName, nameof(ThemeChoosePageControl.SetCurTheme), theme);
-            shift = x;
-            cell.TweenLocalMoveX(0f, SettleAfterDrag);
-            cell.TweenScale(1f, SettleAfterDrag);
-            break;
+            centerIndex = snapped;
+            Scene.Send(ThemeChoosePageControl.ObjectName, nameof(ThemeChoosePageControl.SetCurTheme), snapped);
         }
-        foreach (SceneObject cell in themeList.Values)
-        {
-            if (cell == centred) continue;
-            cell.TweenLocalMoveX(cell.LocalPosition.X - shift, SettleAfterDrag);
-            cell.TweenScale(NeighbourScale, SettleAfterDrag);
-        }
+        // Two cells exactly half a step either side of the middle: the centred one goes back.
+        SlideTo(centerIndex, SettleAfterDrag);
         Host.Tweens.Delay(SettleAfterDrag, () => isAnimate = false, Owner);
     }
 
+    /// <summary>
+    /// A tap on a card brings it to the middle and every other card to its place around it, from wherever the cards
+    /// stand, a step still sliding included. A tap on the centred card, or beside every card, moves nothing.
+    /// </summary>
     public void OnPointerClick(PointerEventData eventData)
     {
         if (startDrag || isAnimate) return;
-        float c = PointerX(eventData);
         foreach ((int theme, SceneObject cell) in themeList)
         {
             if (cell.GetComponent<RectTransform>() is not RectTransform rect || !rect.ContainsScreenPoint(eventData.Position)) continue;
@@ -120,17 +111,30 @@ public sealed class ThemeChooseScrollView : Component, IBeginDragHandler, IDragH
                 cell.GetComponent<ThemeCellBehaviour>()?.LockedDidClick();
                 return;
             }
-            cell.TweenLocalMoveX(0f, SettleAfterDrag);
-            cell.TweenScale(1f, SettleAfterDrag);
             centerIndex = theme;
             Scene.Send(ThemeChoosePageControl.ObjectName, nameof(ThemeChoosePageControl.SetCurTheme), theme);
-            break;
+            SlideTo(theme, SettleAfterDrag);
+            return;
         }
+    }
+
+    /// <summary>Where a cell stands when <paramref name="centred"/> is in the middle: whole steps either side of it.</summary>
+    private float PlaceOf(int theme, int centred) => (theme - centred) * itemOffset;
+
+    /// <summary>Slides every cell from where it stands to its place around <paramref name="centred"/>, the slide before stopping where it is.</summary>
+    private void SlideTo(int centred, double seconds)
+    {
+        StopSliding();
         foreach ((int theme, SceneObject cell) in themeList)
         {
-            if (theme == centerIndex) continue;
-            cell.TweenLocalMoveX(cell.LocalPosition.X + (c > 0 ? -itemOffset : itemOffset), SettleAfterDrag);
-            cell.TweenScale(NeighbourScale, SettleAfterDrag);
+            sliding.Add(cell.TweenLocalMoveX(PlaceOf(theme, centred), seconds));
+            sliding.Add(cell.TweenScale(theme == centred ? 1f : NeighbourScale, seconds));
         }
+    }
+
+    private void StopSliding()
+    {
+        foreach (Tween tween in sliding) tween.Kill();
+        sliding.Clear();
     }
 }
