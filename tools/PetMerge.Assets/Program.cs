@@ -24,6 +24,7 @@ IAssetGenerator[] generators =
     new TaskArtGenerator(),
     new GuideArtGenerator(),
     new EffectsGenerator(),
+    new AppIconGenerator(),
     new PetMerge.Assets.Audio.AudioGenerator(), new PetMerge.Assets.Font.FontGenerator(),
     new PetMerge.Assets.Pets.PetGenerator(), new PetMerge.Assets.Decorations.DecorationGenerator(),
 ];

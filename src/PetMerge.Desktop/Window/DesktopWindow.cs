@@ -6,6 +6,8 @@ using Microsoft.Xna.Framework.Input;
 using Microsoft.Xna.Framework.Input.Touch;
 using PetMerge.Desktop.Cli;
 using PetMerge.Desktop.Host;
+using PetMerge.Game.App.Audio;
+using PetMerge.Game.App.UiKit;
 using PetMerge.Game.Host;
 using PetMerge.Desktop.Memory;
 using PetMerge.Desktop.Rendering;
@@ -40,6 +42,8 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private readonly Stopwatch frameClock = Stopwatch.StartNew();
     private readonly ScreenshotRun? screenshot;
     private readonly ScriptedThemeVisits? visits;
+    private readonly WindowKeeper keeper;
+    private KeyboardShortcuts? keys;
     private QuitSignals? signals;
     private ExposeWatch? exposures;
     private EngineHost? host;
@@ -91,25 +95,12 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         Window.Title = "PetMerge";
         if (options.ScreenshotFile is string file) screenshot = new ScreenshotRun([(file, options.ScreenshotAt), .. options.FurtherScreenshots]);
         if (options.VisitThemes.Count > 0) visits = new ScriptedThemeVisits(options.VisitThemes);
+        keeper = new WindowKeeper(graphics, Window, screenshot is null ? new WindowPlacementFile(options.DataDirectory, log) : null);
     }
 
     protected override void Initialize()
     {
-        DisplayMode display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        if (options.FullScreen)
-        {
-            graphics.HardwareModeSwitch = false;
-            graphics.IsFullScreen = true;
-            graphics.PreferredBackBufferWidth = display.Width;
-            graphics.PreferredBackBufferHeight = display.Height;
-        }
-        else
-        {
-            WindowSize size = options.Window ?? WindowSize.FitToDisplay(display.Width, display.Height);
-            graphics.PreferredBackBufferWidth = size.Width;
-            graphics.PreferredBackBufferHeight = size.Height;
-        }
-        graphics.ApplyChanges();
+        keeper.Open(options);
         Window.ClientSizeChanged += OnClientSizeChanged;
         signals = new QuitSignals(signal =>
         {
@@ -141,6 +132,8 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         });
         backgroundFps = FramePacer.BackgroundFps(engine.Services.Preferences.GetInt(FramePacer.BackgroundFpsKey, FramePacer.DefaultBackgroundFps));
         exposures = new ExposeWatch();
+        WindowIcon.Apply(Window.Handle, options.AssetsDirectory, log);
+        keys = new KeyboardShortcuts(CloseTopPage, keeper.ToggleFullScreen, () => SoundSwitchKey.Toggle(engine.Services.Preferences));
         ReportSize();
         log.Write($"Window {BackBufferWidth}x{BackBufferHeight}, data in {options.DataDirectory}, {backgroundFps} frames/s behind other windows");
     }
@@ -183,6 +176,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             return;
         }
         ReportSize();
+        keys?.Sample(Keyboard.GetState());
         double elapsed = gameTime.ElapsedGameTime.TotalSeconds;
         activity.Toasts.Advance(elapsed);
         if (SponsorBreakFrame(elapsed)) return;
@@ -216,6 +210,13 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             return false;
         }
         return base.BeginDraw();
+    }
+
+    /// <summary>Esc: a sponsor break on show is the page on top (closed early, paying nothing); else the game's own.</summary>
+    private void CloseTopPage()
+    {
+        if (activity.SponsorBreak.State == SponsorBreak.Phase.Playing) activity.SponsorBreak.CloseEarly();
+        else TopPage.Close(host!);
     }
 
     /// <summary>The sponsor break's frame (see <see cref="SponsorBreakDriver"/>); while it plays it takes the pointer.</summary>
@@ -268,6 +269,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         quitDone = true;
         host.Quit();
         host.Services.Preferences.Save();
+        keeper.Remember();
         log.Write("Quit");
     }
 

@@ -43,6 +43,58 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static extern void DelEventWatch(EventFilter filter, IntPtr userData);
 
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Rect
+    {
+        public int X, Y, W, H;
+    }
+
+    [DllImport(Library, EntryPoint = "SDL_GetNumVideoDisplays")]
+    private static extern int GetNumVideoDisplays();
+
+    [DllImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    private static extern int GetDisplayUsableBounds(int displayIndex, out Rect rect);
+
+    /// <summary>The usable area of every display (without task bars and docks), the primary one first.</summary>
+    public static IReadOnlyList<ScreenRect> DisplayAreas()
+    {
+        var areas = new List<ScreenRect>();
+        for (int i = 0; i < GetNumVideoDisplays(); i++)
+            if (GetDisplayUsableBounds(i, out Rect r) == 0 && r.W > 0 && r.H > 0) areas.Add(new ScreenRect(r.X, r.Y, r.W, r.H));
+        return areas;
+    }
+
+    /// <summary>RGBA bytes in memory order, on the little-endian machines the game runs on.</summary>
+    private const uint PixelFormatAbgr8888 = 0x16762004;
+
+    [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    private static extern IntPtr CreateSurfaceFrom(IntPtr pixels, int width, int height, int depth, int pitch, uint format);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static extern void SetWindowIcon(IntPtr window, IntPtr surface);
+
+    [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static extern void FreeSurface(IntPtr surface);
+
+    /// <summary>Gives the window an icon from straight-alpha RGBA pixels; false when SDL could not.</summary>
+    public static bool SetIcon(IntPtr window, byte[] rgba, int width, int height)
+    {
+        GCHandle pinned = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        try
+        {
+            IntPtr surface = CreateSurfaceFrom(pinned.AddrOfPinnedObject(), width, height, 32, width * 4, PixelFormatAbgr8888);
+            if (surface == IntPtr.Zero) return false;
+            // SDL copies the pixels into the window's icon, so the surface can go at once.
+            SetWindowIcon(window, surface);
+            FreeSurface(surface);
+            return true;
+        }
+        finally
+        {
+            pinned.Free();
+        }
+    }
+
     /// <summary>Finds the SDL library MonoGame ships (and has already loaded) under its per-platform file name.</summary>
     private static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath)
     {

@@ -104,6 +104,21 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_sound_key_flips_what_is_heard_and_stores_it_as_the_settings_switch()
+    {
+        audio.PlayShuffleList(Tracks);
+        Assert.False(SoundSwitchKey.Toggle(game.Platform.Preferences));
+        Assert.False(audio.bgmPlayer.IsPlaying);
+        Assert.Equal(0, game.Platform.Preferences.GetInt(SoundSwitchKey.KEY_AUDIO_SWITCH, -1));
+        audio.PlayAudio("Button", false);
+        Assert.DoesNotContain("Button", PlayedNames);
+
+        Assert.True(SoundSwitchKey.Toggle(game.Platform.Preferences));
+        Assert.True(audio.bgmPlayer.IsPlaying);
+        Assert.Equal(1, game.Platform.Preferences.GetInt(SoundSwitchKey.KEY_AUDIO_SWITCH, -1));
+    }
+
+    [Fact]
     public void The_audio_object_survives_a_scene_change()
     {
         game.Host.Scenes.Register("Other", _ => { });
