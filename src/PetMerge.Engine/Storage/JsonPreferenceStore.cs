@@ -147,19 +147,33 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     {
         try
         {
-            string key = p.Name;
-            return p.Value.ValueKind switch
-            {
-                JsonValueKind.String => (key, p.Value.GetString()!),
-                JsonValueKind.Number when p.Value.TryGetInt32(out int i) => (key, i),
-                _ => throw new InvalidDataException("it holds neither an integer nor a text"),
-            };
+            return (p.Name, Value(p));
         }
         catch (Exception e) when (e is InvalidDataException or InvalidOperationException)
         {
             log.Write($"Preferences: dropped the value {RawText(p)} ({e.Message}); the other values are kept");
             return null;
         }
+    }
+
+    private static object Value(JsonProperty p) => p.Value.ValueKind switch
+    {
+        JsonValueKind.String => p.Value.GetString()!,
+        JsonValueKind.Number when p.Value.TryGetInt32(out int i) => i,
+        _ => throw new InvalidDataException("it holds neither an integer nor a text"),
+    };
+
+    /// <summary>
+    /// The values of a preferences file, read strictly: every entry must be one the store writes (an integer or a
+    /// text), or this throws. For files from outside (a save code), which are refused whole rather than mended.
+    /// </summary>
+    public static Dictionary<string, object> ReadValues(byte[] json)
+    {
+        var read = new Dictionary<string, object>(StringComparer.Ordinal);
+        using JsonDocument doc = JsonDocument.Parse(json);
+        if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the file is not a JSON object");
+        foreach (JsonProperty p in doc.RootElement.EnumerateObject()) read[p.Name] = Value(p);
+        return read;
     }
 
     private static string RawText(JsonProperty p)
