@@ -1,5 +1,6 @@
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
+using PetMerge.Game.Stats;
 
 namespace PetMerge.Game.Economy;
 
@@ -35,6 +36,7 @@ public sealed class HeartCoin
     public void AddHeartCoin(ulong amount)
     {
         totalHeartCoin = HeartCoinMath.Add(totalHeartCoin, amount);
+        PlayStatistics.Current.AddHeartCoins(ThemeManager.Manager.GetCurrentTheme(), amount);
         if (context.GuideStage() == 3 && totalHeartCoin >= GuideStage4Coins) context.ShowGuideInStage(4);
         Financial.totalHeartCoin = totalHeartCoin;
     }

@@ -9,6 +9,7 @@ using PetMerge.Game.App.Notice;
 using PetMerge.Game.App.UiKit;
 using PetMerge.Game.Board.Layout;
 using PetMerge.Game.Host;
+using PetMerge.Game.Stats;
 
 namespace PetMerge.Game.App.Scenes;
 
@@ -18,6 +19,7 @@ public static class SplashSceneBuilder
     public static void Build(Scene scene)
     {
         AudioObjectBuilder.Build(scene);
+        PlayTimeCounter.Build(scene);
         AdsManager.Build(scene);
         TransitionManager transition = TransitionManager.Build(scene);
         DiskFullNoticeBuilder.Build(scene);

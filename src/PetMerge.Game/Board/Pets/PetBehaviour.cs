@@ -14,6 +14,7 @@ using PetMerge.Game.Board.Seats;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
+using PetMerge.Game.Stats;
 using PetMerge.Game.Pages.UnlockNewPet;
 using PetMerge.Game.Tasks.Page;
 
@@ -140,6 +141,7 @@ public sealed class PetBehaviour : Component, IEarningPet
     {
         opening = true;
         game.records.Open(Seat.SeatNumber);
+        PlayStatistics.Current.CountCageOpened();
         PetManager.Manager.NewPet(this);
         OpenCage(curCageType, true);
     }

@@ -1,4 +1,5 @@
 using PetMerge.Engine.Core;
+using PetMerge.Game.Stats;
 
 namespace PetMerge.Game.Tasks.Page;
 
@@ -18,7 +19,11 @@ public sealed partial class TaskPage
         All = Daily | Weekly | Achievements,
     }
 
-    public static void actionMerge(int animalIdx) => Forward(nameof(actionMerge), animalIdx, Panel.All);
+    public static void actionMerge(int animalIdx)
+    {
+        PlayStatistics.Current.CountMerge();
+        Forward(nameof(actionMerge), animalIdx, Panel.All);
+    }
 
     public static void actionOpenGift() => Forward(nameof(actionOpenGift), null, Panel.All);
 
@@ -26,7 +31,11 @@ public sealed partial class TaskPage
 
     public static void actionButterfly() => Forward(nameof(actionButterfly), null, Panel.Lists);
 
-    public static void actionAnimalBuy() => Forward(nameof(actionAnimalBuy), null, Panel.All);
+    public static void actionAnimalBuy()
+    {
+        PlayStatistics.Current.CountPetBought();
+        Forward(nameof(actionAnimalBuy), null, Panel.All);
+    }
 
     public static void actionMagicBiscuit(int times) => Forward(nameof(actionMagicBiscuit), times, Panel.All);
 
