@@ -75,6 +75,11 @@ public sealed class SaveCodeTests : IDisposable
         Assert.True(import.Imported, import.Refusal);
         Assert.Equal(Dump(played), Dump(fresh));
         Assert.Contains("Diamond = 123", Dump(fresh));
+
+        string bare = Folder("bare"); // not even a save folder: a code of preferences alone still goes in
+        string preferencesOnly = SaveCode.Write(new Dictionary<string, byte[]> { ["preferences.json"] = "{\"Diamond\": 9}"u8.ToArray() });
+        Assert.True(new SaveCodeTransfer(bare, clock).Import(preferencesOnly).Imported);
+        Assert.Equal("Cat: none\nDog: none\nDinosaur: none\nDiamond = 9", Dump(bare));
         Assert.Equal(Path.Combine(fresh, "Backups", "before-import-20260314-092653.txt"), import.BackupFile);
     }
 

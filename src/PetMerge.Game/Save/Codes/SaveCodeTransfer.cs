@@ -102,9 +102,9 @@ public sealed class SaveCodeTransfer(string dataFolder, ILocalClock clock)
         {
             string path = GameFiles.PathIn(dataFolder, name);
             // The previous generation beside a save belongs to the game replaced (kept whole in the backup).
-            File.Delete(path + ".bak");
+            if (File.Exists(path + ".bak")) File.Delete(path + ".bak");
             if (files.ContainsKey(name)) File.Move(path + ".import", path, overwrite: true);
-            else File.Delete(path);
+            else if (File.Exists(path)) File.Delete(path);
         }
         return true;
     }
