@@ -14,8 +14,6 @@ internal sealed class WindowKeeper(GraphicsDeviceManager graphics, GameWindow wi
     /// <summary>The window's last place while not full screen: where F11 returns to, and what the next run opens.</summary>
     private WindowPlacement? windowed;
 
-    public bool IsFullScreen => graphics.IsFullScreen;
-
     public void Open(LaunchOptions options)
     {
         DisplayMode display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;

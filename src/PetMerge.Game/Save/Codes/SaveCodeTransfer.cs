@@ -109,11 +109,3 @@ public sealed class SaveCodeTransfer(string dataFolder, ILocalClock clock)
         return true;
     }
 }
-
-/// <summary>How an import ended: done (with the backup of the game it replaced) or refused with a message.</summary>
-public sealed record SaveCodeImport(bool Imported, string? BackupFile, string? Refusal)
-{
-    public static SaveCodeImport Done(string backupFile) => new(true, backupFile, null);
-
-    public static SaveCodeImport Refused(string message) => new(false, null, message);
-}
