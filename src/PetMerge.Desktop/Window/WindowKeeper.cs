@@ -20,11 +20,16 @@ internal sealed class WindowKeeper(GraphicsDeviceManager graphics, GameWindow wi
         WindowPlacement? saved = options.Window is null && !options.FullScreen ? file?.Load()?.FitTo(Sdl.DisplayAreas()) : null;
         WindowSize size = saved is not null ? new WindowSize(saved.Width, saved.Height)
             : options.Window ?? WindowSize.FitToDisplay(display.Width, display.Height);
-        graphics.PreferredBackBufferWidth = size.Width;
-        graphics.PreferredBackBufferHeight = size.Height;
+        bool fullScreen = options.FullScreen || saved is { FullScreen: true };
+        // Full screen from the first frame; F11 then goes to the remembered place, or a centred default window.
+        if (fullScreen)
+            windowed = saved ?? new WindowPlacement((display.Width - size.Width) / 2, (display.Height - size.Height) / 2, size.Width, size.Height, false);
+        graphics.HardwareModeSwitch = false;
+        graphics.IsFullScreen = fullScreen;
+        graphics.PreferredBackBufferWidth = fullScreen ? display.Width : size.Width;
+        graphics.PreferredBackBufferHeight = fullScreen ? display.Height : size.Height;
         graphics.ApplyChanges();
-        if (saved is not null) window.Position = new Point(saved.X, saved.Y);
-        if (options.FullScreen || saved is { FullScreen: true }) ToggleFullScreen();
+        if (!fullScreen && saved is not null) window.Position = new Point(saved.X, saved.Y);
     }
 
     public void ToggleFullScreen()
