@@ -133,7 +133,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         backgroundFps = FramePacer.BackgroundFps(engine.Services.Preferences.GetInt(FramePacer.BackgroundFpsKey, FramePacer.DefaultBackgroundFps));
         exposures = new ExposeWatch();
         WindowIcon.Apply(Window.Handle, options.AssetsDirectory, log);
-        keys = new KeyboardShortcuts(CloseTopPage, keeper.ToggleFullScreen, () => SoundSwitchKey.Toggle(engine.Services.Preferences));
+        keys = new KeyboardShortcuts(CloseTopPage, keeper.ToggleFullScreen, () => SoundSwitchKey.Toggle(engine));
         ReportSize();
         log.Write($"Window {BackBufferWidth}x{BackBufferHeight}, data in {options.DataDirectory}, {backgroundFps} frames/s behind other windows");
     }

@@ -107,15 +107,15 @@ public sealed class AudioManagerTests : IDisposable
     public void The_sound_key_flips_what_is_heard_and_stores_it_as_the_settings_switch()
     {
         audio.PlayShuffleList(Tracks);
-        Assert.False(SoundSwitchKey.Toggle(game.Platform.Preferences));
+        Assert.False(SoundSwitchKey.Toggle(game.Host));
         Assert.False(audio.bgmPlayer.IsPlaying);
-        Assert.Equal(0, game.Platform.Preferences.GetInt(SoundSwitchKey.KEY_AUDIO_SWITCH, -1));
+        Assert.Equal(0, game.Platform.Preferences.GetInt(AudioSwitchSetting.Key, -1));
         audio.PlayAudio("Button", false);
         Assert.DoesNotContain("Button", PlayedNames);
 
-        Assert.True(SoundSwitchKey.Toggle(game.Platform.Preferences));
+        Assert.True(SoundSwitchKey.Toggle(game.Host));
         Assert.True(audio.bgmPlayer.IsPlaying);
-        Assert.Equal(1, game.Platform.Preferences.GetInt(SoundSwitchKey.KEY_AUDIO_SWITCH, -1));
+        Assert.Equal(1, game.Platform.Preferences.GetInt(AudioSwitchSetting.Key, -1));
     }
 
     [Fact]

@@ -70,6 +70,23 @@ public sealed class SettingsPageTests : IDisposable
     }
 
     [Fact]
+    public void The_sound_key_presses_the_page_switch_so_its_button_follows_and_Esc_closes_the_page()
+    {
+        using BoardGame game = HostGame.Start(new FakeHost(), dataFolder: folder);
+        SettingControl page = Page(game);
+        Assert.False(SoundSwitchKey.Toggle(game.Host));
+        Assert.Same(page.voiceBtnOffSP, page.voiceBtn.Sprite);
+        Assert.Equal(0, game.Game.Context.Preferences.GetInt(SettingControl.KEY_AUDIO_SWITCH, -1));
+        Assert.True(SoundSwitchKey.Toggle(game.Host));
+        Assert.Same(page.voiceBtnOnSP, page.voiceBtn.Sprite);
+        Assert.True(Audio.bgmPlayer.IsPlaying);
+
+        page.ShowSettingPage();
+        Assert.True(PetMerge.Game.App.UiKit.TopPage.Close(game.Host));
+        Assert.False(page.IsShowing);
+    }
+
+    [Fact]
     public void The_buttons_reach_the_host_and_the_contact_panel_opens_and_only_closes()
     {
         var host = new FakeHost();
