@@ -1,5 +1,7 @@
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Ui;
+using PetMerge.Game.App.Settings;
+using PetMerge.Game.App.Statistics;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Guide;
 using PetMerge.Game.Host;
@@ -8,6 +10,7 @@ using PetMerge.Game.Pages.Catalog;
 using PetMerge.Game.Pages.Popup;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
+using PetMerge.Game.Stats;
 
 namespace PetMerge.Desktop.Review;
 
@@ -17,15 +20,28 @@ internal static class ShopPages
     public static readonly string[] Names =
     [
         "help", "letter", "butterfly", "airdrop", "diamondtask", "offline", "upgrade", "upgrade40",
-        "catalogue-top", "catalogue-bottom", "store", "sponsor",
+        "catalogue-top", "catalogue-bottom", "store", "settings", "statistics", "sponsor",
     ];
 
-    /// <summary>A player at level 12 of the cats with 30 diamonds, past the guide's first stage.</summary>
+    /// <summary>
+    /// A player at level 12 of the cats with 30 diamonds, past the guide's first stage, with a few days of play behind
+    /// them (the dinosaurs' longest pet name, the dogs never played).
+    /// </summary>
     public static void Prepare()
     {
+        var preferences = GameContext.Current.Preferences;
         GuideProgress.Manager.SkipFirstStage();
-        GameContext.Current.Preferences.SetInt("MAXLEVEL_CAT", 12);
-        GameContext.Current.Preferences.SetInt(DiamondCoin.diamondKey, 30);
+        preferences.SetInt("MAXLEVEL_CAT", 12);
+        preferences.SetInt("MAXLEVEL_DINOSAUR", 40);
+        preferences.SetInt(DiamondCoin.diamondKey, 30);
+        preferences.SetInt(PlayStatistics.PlaySecondsKey, 123 * 3600 + 4 * 60 + 5);
+        preferences.SetInt(PlayStatistics.MergesKey, 4_321);
+        preferences.SetInt(PlayStatistics.CagesOpenedKey, 87);
+        preferences.SetInt(PlayStatistics.PetsBoughtKey, 1_250);
+        preferences.SetInt(PlayStatistics.DaysPlayedKey, 9);
+        preferences.SetString(PlayStatistics.FirstDayKey, "2026-12-17");
+        preferences.SetString(PlayStatistics.HeartCoinsKeyPrefix + "CAT", "98765432100");
+        preferences.SetString(PlayStatistics.HeartCoinsKeyPrefix + "DINOSAUR", "18446744073709551615");
     }
 
     public static Action<Scene> Open(string page) => scene =>
@@ -37,6 +53,9 @@ internal static class ShopPages
         popup.HidePage();
         catalog.HidePage(false);
         store.HidePage(false);
+        SettingControl settings = scene.FindComponent<SettingControl>()!;
+        settings.HideSettingPage();
+        scene.FindComponent<StatisticsPage>()!.page.Enabled = false;
         switch (page)
         {
             case "help": popup.ShowPage(PopupType.help); break;
@@ -67,6 +86,11 @@ internal static class ShopPages
                 BoostService.AddBoostTime(4, 1500);
                 warehouse.UpdateBottomBar();
                 store.ShowPage();
+                break;
+            case "settings": settings.ShowSettingPage(); break;
+            case "statistics":
+                settings.ShowSettingPage();
+                settings.BtnStatisticsDidClick();
                 break;
             case "sponsor":
                 AdsManager.jiliType = AdsManager.LetterType;

@@ -53,13 +53,16 @@ public sealed class PetManager
     /// </summary>
     public int GetMaxLevelInTheme(Theme theme)
     {
+        if (RecordedMaxLevel(theme) is int level) return level;
+        SetMaxPetLevel(1);
+        return 1;
+    }
+
+    /// <summary>The theme's highest level (1 to 40) as stored, or null for a theme never played; stores nothing.</summary>
+    public int? RecordedMaxLevel(Theme theme)
+    {
         string key = MaxLevelKey(theme);
-        if (!context.Preferences.HasKey(key))
-        {
-            SetMaxPetLevel(1);
-            return 1;
-        }
-        return Math.Clamp(context.Preferences.GetInt(key), 1, HighestKnownLevel);
+        return context.Preferences.HasKey(key) ? Math.Clamp(context.Preferences.GetInt(key), 1, HighestKnownLevel) : null;
     }
 
     /// <summary>

@@ -17,6 +17,7 @@ public static class SettingsContent
     public const string RateCaption = "给我们评分";
     public const string ShareCaption = "分享给好友";
     public const string ContactCaption = "联系我们";
+    public const string StatisticsCaption = "游戏统计";
     public const string ContactTitle = "联系我们";
     public const string ContactText = "有任何问题或建议，欢迎发邮件给我们：";
     public const string ContactMailCaption = "好的";
@@ -30,9 +31,9 @@ public static class SettingsContent
     public static readonly Vector2 SoundLabelPosition = new(-140, 0);
     public static readonly Vector2 SoundTogglePosition = new(170, 0);
     public static readonly Vector2 ToggleSize = new(150, 80);
-    public const float FirstButtonY = 190f;
-    public const float ButtonStep = 130f;
-    public static readonly Vector2 ButtonSize = new(480, 112);
+    public const float FirstButtonY = 200f;
+    public const float ButtonStep = 108f;
+    public static readonly Vector2 ButtonSize = new(480, 96);
     public const float CaptionSize = 46f;
 
     public static readonly Vector2 ContactPanelSize = new(700, 560);

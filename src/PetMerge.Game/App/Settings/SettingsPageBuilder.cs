@@ -3,6 +3,7 @@ using PetMerge.Engine.Core;
 using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Resources;
+using PetMerge.Game.App.Statistics;
 using PetMerge.Game.App.UiKit;
 using static PetMerge.Game.App.Settings.SettingsContent;
 
@@ -10,7 +11,8 @@ namespace PetMerge.Game.App.Settings;
 
 /// <summary>
 /// Lays out the settings page on its own canvas: the sound switch, a column of buttons (user agreement, privacy
-/// policy, rating, sharing, contact), the close button, and the contact panel over them, hidden at scale 0.
+/// policy, rating, sharing, contact, statistics), the close button, and the contact panel over them, hidden at
+/// scale 0. The statistics page it opens lies over it on a canvas of its own.
 /// </summary>
 public static class SettingsPageBuilder
 {
@@ -38,6 +40,7 @@ public static class SettingsPageBuilder
             ("btnRate", "button_yellow", RateCaption, control.BtnRateDidClick),
             ("btnShare", "button_green", ShareCaption, control.BtnShareDidClick),
             ("btnContactUs", "button_pink", ContactCaption, control.BtnContactUsDidClick),
+            ("btnStatistics", "button_yellow", StatisticsCaption, control.BtnStatisticsDidClick),
         ];
         for (int i = 0; i < buttons.Length; i++)
             UiFactory.Button(panel, buttons[i].Name, buttons[i].Picture, new Vector2(0, FirstButtonY - i * ButtonStep), ButtonSize,
@@ -45,6 +48,7 @@ public static class SettingsPageBuilder
         PageKit.Close(panel, PanelSize, control.HideSettingPage);
 
         control.contactUsPage = ContactPanel(root, control, contactEmail);
+        control.statisticsPage = StatisticsPageBuilder.Build(uiRoot);
         return control;
     }
 
