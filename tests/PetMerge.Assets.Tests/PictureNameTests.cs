@@ -30,8 +30,8 @@ public class PictureNameTests
         var data = new TheoryData<string, string[]>
         {
             { "Cage", ["basket_default", "basket_buy", "basket_gift", "basket_special", "basket_unknown", "basket_lock"] },
-            // Every glyph the amount formatter can write for a 64-bit amount: digits, the point, K M B Q upper case, t q lower case.
-            { "Number", [.. Enumerable.Range(0, 10).Select(d => $"no_{d}"), "no_dot", "no_k_h", "no_m_h", "no_b_h", "no_q_h", "no_t", "no_q"] },
+            // Every glyph the amount formatter can write for a 64-bit amount: digits, the point, K M B Q upper case, t q lower case, and e.
+            { "Number", [.. Enumerable.Range(0, 10).Select(d => $"no_{d}"), "no_dot", "no_k_h", "no_m_h", "no_b_h", "no_q_h", "no_t", "no_q", "no_e"] },
             { "Bg", [.. Range("bg", 1, 16)] },
             { "Catalog", ["button_buy_heart", "button_buy_gem", "button_buy_free", "button_lock"] },
             { "BoostStore", ["buff_2x_5m", "buff_2x_1h", "buff_4x_30m", "buff_10x_1h", "buff_50x_24h", "boost_x2", "boost_x4", "boost_x10", "boost_x50"] },

@@ -1,5 +1,6 @@
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Ui;
+using PetMerge.Game.App.Options;
 using PetMerge.Game.App.Settings;
 using PetMerge.Game.App.Statistics;
 using PetMerge.Game.Economy;
@@ -20,7 +21,7 @@ internal static class ShopPages
     public static readonly string[] Names =
     [
         "help", "letter", "butterfly", "airdrop", "diamondtask", "offline", "upgrade", "upgrade40",
-        "catalogue-top", "catalogue-bottom", "store", "settings", "statistics", "sponsor",
+        "catalogue-top", "catalogue-bottom", "store", "settings", "options", "statistics", "sponsor",
     ];
 
     /// <summary>
@@ -56,6 +57,7 @@ internal static class ShopPages
         SettingControl settings = scene.FindComponent<SettingControl>()!;
         settings.HideSettingPage();
         scene.FindComponent<StatisticsPage>()!.page.Enabled = false;
+        scene.FindComponent<OptionsPage>()!.page.Enabled = false;
         switch (page)
         {
             case "help": popup.ShowPage(PopupType.help); break;
@@ -88,6 +90,10 @@ internal static class ShopPages
                 store.ShowPage();
                 break;
             case "settings": settings.ShowSettingPage(); break;
+            case "options":
+                settings.ShowSettingPage();
+                settings.BtnOptionsDidClick();
+                break;
             case "statistics":
                 settings.ShowSettingPage();
                 settings.BtnStatisticsDidClick();

@@ -7,6 +7,7 @@ using Microsoft.Xna.Framework.Input.Touch;
 using PetMerge.Desktop.Cli;
 using PetMerge.Desktop.Host;
 using PetMerge.Game.App.Audio;
+using PetMerge.Game.App.Options;
 using PetMerge.Game.App.UiKit;
 using PetMerge.Game.Host;
 using PetMerge.Desktop.Memory;
@@ -60,7 +61,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private WindowMode mode = WindowMode.Focused;
     private TimeSpan previousFrameStart;
     private TimeSpan nextBackgroundDraw;
-    private int backgroundFps = FramePacer.DefaultBackgroundFps;
+    private int backgroundFps = BackgroundFpsSetting.Default;
     private int framesSkippedInMode;
     private int previousWheel;
     private int framesShownAtThisSize;
@@ -130,7 +131,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         {
             if (HostOverlay.CloseButton(new Vector2(BackBufferWidth, BackBufferHeight)).Contains(position)) activity.SponsorBreak.CloseEarly();
         });
-        backgroundFps = FramePacer.BackgroundFps(engine.Services.Preferences.GetInt(FramePacer.BackgroundFpsKey, FramePacer.DefaultBackgroundFps));
+        backgroundFps = BackgroundFpsSetting.Read(engine.Services.Preferences);
         exposures = new ExposeWatch();
         WindowIcon.Apply(Window.Handle, options.AssetsDirectory, log);
         keys = new KeyboardShortcuts(CloseTopPage, keeper.ToggleFullScreen, () => SoundSwitchKey.Toggle(engine));
@@ -311,6 +312,8 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         framesShownInMode = 0;
         framesSkippedInMode = 0;
         renderer?.Invalidate();
+        // The player may have picked another rate on the options page since the window last lost the focus.
+        if (next == WindowMode.Unfocused) backgroundFps = BackgroundFpsSetting.Read(host!.Services.Preferences);
         if (next == WindowMode.Minimised)
         {
             pointer!.Cancel();

@@ -1,5 +1,6 @@
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Time;
+using PetMerge.Game.App.Options;
 
 namespace PetMerge.Desktop.Window;
 
@@ -8,29 +9,14 @@ namespace PetMerge.Desktop.Window;
 /// does not block (some virtual and software displays) are they held to the game's target frame rate. Unfocused, the
 /// game still updates <see cref="UnfocusedUpdateRate"/> times a second (slow enough to cost little, fast enough that
 /// no fixed tick is dropped, so pets earn in full) but draws only at the background frame rate, the player's setting
-/// <see cref="BackgroundFpsKey"/>; a minimised window is only polled for being restored.
+/// <see cref="BackgroundFpsSetting"/>; a minimised window is only polled for being restored.
 /// </summary>
 internal static class FramePacer
 {
-    /// <summary>The preference (in preferences.json) holding the frames drawn per second behind other windows.</summary>
-    public const string BackgroundFpsKey = "background_fps";
-
-    /// <summary>
-    /// One picture a second: the heart coin total still counts up every second and each pet's income figure still
-    /// shows over it every five, for about 2 % of a core under a software rasteriser, where 15 cost a third of one.
-    /// </summary>
-    public const int DefaultBackgroundFps = 1;
-
-    /// <summary>The most frames a second worth drawing behind other windows: the focused rate.</summary>
-    public const int MaxBackgroundFps = 60;
-
     /// <summary>The fewest updates a second that run every fixed tick (at most five run in one frame).</summary>
     public const int UnfocusedUpdateRate = Tick.PerSecond / GameClock.MaxTicksPerFrame;
 
     public const int MinimisedPollRate = 10;
-
-    /// <summary>A stored rate held to 1 to <see cref="MaxBackgroundFps"/>.</summary>
-    public static int BackgroundFps(int stored) => Math.Clamp(stored, 1, MaxBackgroundFps);
 
     /// <summary>How long to sleep now, given the time since the previous frame began.</summary>
     public static TimeSpan SleepBefore(WindowMode mode, TimeSpan sincePreviousFrame, int targetFrameRate, int backgroundFps)

@@ -14,6 +14,9 @@ public static class BarRefresh
     /// <summary>A boost started, ran down a second or ended.</summary>
     public const string UpdateBoosts = "UpdateBoostUI";
 
+    /// <summary>The player chose another number notation: the bar writes its figures again.</summary>
+    public const string UpdateNotation = "ShowFigures";
+
     public const string DiamondBar = "DiamondBar";
 
     /// <summary>The diamonds held changed.</summary>

@@ -1,40 +1,24 @@
-using System.Globalization;
 using System.Numerics;
 using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Rendering;
 using PetMerge.Engine.Ui;
+using PetMerge.Game.Runtime;
 
 namespace PetMerge.Game.Economy;
 
 /// <summary>
-/// The short text of heart coin amounts that every figure on screen uses ("12.34K"), and where a UI element lies on
-/// the screen. Every canvas of our engine is drawn as an overlay on the screen, so the screen helpers never project
+/// The text of heart coin amounts that every figure on screen uses ("12.34K" in the short form), and where a UI
+/// element lies on the screen. Every canvas of our engine is drawn as an overlay on the screen, so the screen helpers never project
 /// through the camera; they take it so that calls read as the pages describe them.
 /// </summary>
 public static class Utilities
 {
-    /// <summary>One letter per three digits from the fourth: K, M, B, then lower-case t and q below upper-case Q.</summary>
-    private static readonly (string Letter, float Divisor)[] Units =
-    [
-        ("K", 1e3f), ("M", 1e6f), ("B", 1e9f), ("t", 1e12f), ("q", 1e15f), ("Q", 1e18f),
-    ];
-
     /// <summary>
-    /// Up to three digits as they are; longer amounts in the unit chosen by their digit count, cut (never rounded)
-    /// to two decimals. The value is worked out in single precision, as the game always showed it, so amounts just
-    /// under a power of ten read as the next one in the smaller unit: 99 999 999 shows as "100M".
+    /// The amount in the notation the player chose on the options page, read at each call, so a new choice shows on
+    /// every figure as it is next written.
     /// </summary>
-    public static string ConverNumberToString(ulong number)
-    {
-        string digits = number.ToString(CultureInfo.InvariantCulture);
-        if (digits.Length <= 3) return digits;
-        var (letter, divisor) = Units[(digits.Length - 4) / 3];
-        float amount = (float)(double)number;
-        // The casts pin every step to single precision, whatever precision the runtime would keep in between.
-        float scaled = (float)((float)(amount / divisor) * 100f);
-        double shown = (int)scaled / 100.0;
-        return shown.ToString(CultureInfo.InvariantCulture) + letter;
-    }
+    public static string ConverNumberToString(ulong number) =>
+        AmountText.Format(number, NumberNotationSetting.Read(GameContext.Current.Preferences));
 
     /// <summary>The element's pivot in screen pixels (z is 0).</summary>
     public static Vector3 GetSpacePos(RectTransform rect, Canvas canvas, Camera? camera) =>

@@ -13,7 +13,7 @@ public sealed class ShopScreenshotTests : IDisposable
     private static readonly string[] Pages =
     [
         "help", "letter", "butterfly", "airdrop", "diamondtask", "offline", "upgrade", "upgrade40",
-        "catalogue-top", "catalogue-bottom", "store", "settings", "statistics", "sponsor",
+        "catalogue-top", "catalogue-bottom", "store", "settings", "options", "statistics", "sponsor",
     ];
 
     private readonly string folder = Directory.CreateTempSubdirectory("petmerge-shops-").FullName;

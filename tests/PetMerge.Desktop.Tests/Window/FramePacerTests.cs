@@ -41,12 +41,4 @@ public sealed class FramePacerTests
         Assert.False(FramePacer.DrawDue(TimeSpan.FromSeconds(30.1), 2, ref nextDraw));
         Assert.True(FramePacer.DrawDue(TimeSpan.FromSeconds(30.5), 2, ref nextDraw));
     }
-
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(-5, 1)]
-    [InlineData(2, 2)]
-    [InlineData(500, 60)]
-    public void A_stored_background_rate_is_held_between_one_and_sixty(int stored, int used) =>
-        Assert.Equal(used, FramePacer.BackgroundFps(stored));
 }

@@ -57,13 +57,16 @@ public sealed class AssetCoverageTests : IDisposable
         }
     }
 
-    /// <summary>Every character an income figure or a level label can hold: digits, the point and the unit letters.</summary>
+    /// <summary>
+    /// Every character an income figure or a level label can hold, in every notation: digits, the point, the unit
+    /// letters and the exponent's "e".
+    /// </summary>
     private static IEnumerable<char> IncomeCharacters()
     {
         var amounts = new List<ulong> { 1500, ulong.MaxValue };
         for (ulong a = 1234567890; a > 0; a /= 10) amounts.Add(a);
         for (ulong a = 1; a <= ulong.MaxValue / 10; a *= 10) amounts.Add(a);
-        return amounts.SelectMany(Utilities.ConverNumberToString).Distinct().Order();
+        return amounts.SelectMany(a => Enum.GetValues<NumberNotation>().SelectMany(n => AmountText.Format(a, n))).Distinct().Order();
     }
 
     [Fact]

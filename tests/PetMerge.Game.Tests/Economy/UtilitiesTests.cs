@@ -32,7 +32,30 @@ public sealed class UtilitiesTests
     [InlineData(18446744073709551615ul, "18.44Q")]
     public void Amounts_show_cut_to_two_decimals_in_the_unit_of_their_digit_count(ulong amount, string text)
     {
-        Assert.Equal(text, Utilities.ConverNumberToString(amount));
+        Assert.Equal(text, AmountText.Format(amount, NumberNotation.Short));
+    }
+
+    [Theory]
+    [InlineData(0ul, "0", "0")]
+    [InlineData(999ul, "999", "999")]
+    [InlineData(1000ul, "1e3", "1e3")]
+    [InlineData(1009ul, "1e3", "1e3")]
+    [InlineData(1500ul, "1.5e3", "1.5e3")]
+    [InlineData(12345ul, "1.23e4", "12.3e3")]
+    [InlineData(12300ul, "1.23e4", "12.3e3")]
+    [InlineData(999999ul, "9.99e5", "999e3")]
+    [InlineData(1234567ul, "1.23e6", "1.23e6")]
+    [InlineData(99999999ul, "9.99e7", "99.9e6")]
+    [InlineData(120000000ul, "1.2e8", "120e6")]
+    [InlineData(1000000000000000ul, "1e15", "1e15")]
+    [InlineData(1234567890123456ul, "1.23e15", "1.23e15")]
+    [InlineData(18446744073709551615ul, "1.84e19", "18.4e18")]
+    public void Scientific_and_engineering_amounts_keep_three_digits_cut_and_small_ones_read_alike(ulong amount, string scientific,
+        string engineering)
+    {
+        Assert.Equal(scientific, AmountText.Format(amount, NumberNotation.Scientific));
+        Assert.Equal(engineering, AmountText.Format(amount, NumberNotation.Engineering));
+        if (amount < 1000) Assert.Equal(AmountText.Format(amount, NumberNotation.Short), scientific);
     }
 
     [Fact]
@@ -42,7 +65,8 @@ public sealed class UtilitiesTests
         try
         {
             CultureInfo.CurrentCulture = new CultureInfo("de-DE");
-            Assert.Equal("12.34K", Utilities.ConverNumberToString(12345));
+            Assert.Equal("12.34K", AmountText.Format(12345, NumberNotation.Short));
+            Assert.Equal("1.23e4", AmountText.Format(12345, NumberNotation.Scientific));
         }
         finally
         {

@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace PetMerge.Assets.Board;
 
 /// <summary>The glyphs of the level label on pets and of the floating income figure: digits, the point, and the
-/// unit letters the amount formatter can produce (K, M, B and Q as upper-case "_h" glyphs, t and q lower case).
+/// unit letters the amount formatter can produce (K, M, B and Q as upper-case "_h" glyphs, t and q lower case), and
+/// the "e" of the scientific and engineering notations.
 /// Every glyph shares one height and baseline so any figure lines up when its slots are placed side by side.</summary>
 public sealed class NumberGenerator : IAssetGenerator
 {
@@ -30,7 +31,7 @@ public sealed class NumberGenerator : IAssetGenerator
         {
             glyphs.Add(($"no_{upper.ToLowerInvariant()}_h", upper));
         }
-        foreach (var lower in new[] { "t", "q" })
+        foreach (var lower in new[] { "t", "q", "e" })
         {
             glyphs.Add(($"no_{lower}", lower));
         }

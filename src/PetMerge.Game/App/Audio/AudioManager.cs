@@ -7,7 +7,8 @@ namespace PetMerge.Game.App.Audio;
 
 /// <summary>
 /// Plays the effects on the first free channel of a small pool and the music from a shuffle list that plays every
-/// track once before any repeats. Lives on an object kept across scenes; one switch silences it all.
+/// track once before any repeats. Lives on an object kept across scenes; one switch silences it all, and the
+/// player's music and effect volumes set each channel's loudness.
 /// </summary>
 public sealed class AudioManager : Component
 {
@@ -17,6 +18,9 @@ public sealed class AudioManager : Component
     public string[] shuffleList = [];
     /// <summary>The music list checks once a second whether its track has ended.</summary>
     public const int MusicCheckTicks = 1 * Tick.PerSecond;
+
+    /// <summary>The music's loudness at full music volume: a little under the effects, so clicks and merges carry.</summary>
+    public const float FullMusicVolume = 0.8f;
 
     public int timeCounter;
     public int bgmTimeCounter;
@@ -29,6 +33,16 @@ public sealed class AudioManager : Component
 
     /// <summary>Sound turned off on the settings page stays off from one start of the game to the next.</summary>
     protected override void Awake() => switchOn = AudioSwitchSetting.IsOn(GameContext.Current.Preferences);
+
+    /// <summary>Sets the music channel and every effect channel to the stored volumes, also while they play.</summary>
+    public void ApplyVolumes()
+    {
+        var preferences = GameContext.Current.Preferences;
+        bgmPlayer.Volume = FullMusicVolume * VolumeSetting.Read(preferences, VolumeSetting.MusicKey) / VolumeSetting.Full;
+        float effects = (float)VolumeSetting.Read(preferences, VolumeSetting.EffectKey) / VolumeSetting.Full;
+        foreach (SceneObject child in audioPlayer.Children)
+            if (child.GetComponent<AudioChannel>() is AudioChannel channel) channel.Volume = effects;
+    }
 
     public void LoadAudioResources(string path)
     {

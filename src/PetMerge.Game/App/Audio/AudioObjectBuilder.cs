@@ -7,20 +7,19 @@ namespace PetMerge.Game.App.Audio;
 public static class AudioObjectBuilder
 {
     public const int DefaultEffectChannels = 8;
-    public const float MusicVolume = 0.8f;
 
     public static AudioManager Build(Scene scene, int effectChannels = DefaultEffectChannels)
     {
         SceneObject root = scene.CreateObject("AudioManager");
         SceneObject music = scene.CreateObject("bgmPlayer", root);
         AudioChannel bgm = music.AddComponent<AudioChannel>();
-        bgm.Volume = MusicVolume;
         SceneObject pool = scene.CreateObject("audioPlayer", root);
         for (int i = 0; i < effectChannels; i++)
             scene.CreateObject("effect" + i, pool).AddComponent<AudioChannel>();
         AudioManager manager = root.AddComponent<AudioManager>();
         manager.bgmPlayer = bgm;
         manager.audioPlayer = pool;
+        manager.ApplyVolumes();
         scene.Host.Scenes.KeepAcrossScenes(root);
         return manager;
     }

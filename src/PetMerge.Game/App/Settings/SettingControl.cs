@@ -3,6 +3,7 @@ using PetMerge.Engine.Core;
 using PetMerge.Engine.Rendering;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Audio;
+using PetMerge.Game.App.Options;
 using PetMerge.Game.App.Statistics;
 using PetMerge.Game.Host;
 using PetMerge.Game.Runtime;
@@ -11,8 +12,8 @@ namespace PetMerge.Game.App.Settings;
 
 /// <summary>
 /// The settings page: the sound switch, the user agreement and the privacy policy (web pages the host opens in the
-/// system browser), rating and sharing through the host, the contact panel with the publisher's e-mail address, and
-/// the statistics page.
+/// system browser), rating and sharing through the host, the contact panel with the publisher's e-mail address, the
+/// options page and the statistics page.
 /// </summary>
 public sealed class SettingControl : Component
 {
@@ -24,6 +25,7 @@ public sealed class SettingControl : Component
     public SceneObject contactUsPage = null!;
     public Canvas page = null!;
     public StatisticsPage statisticsPage = null!;
+    public OptionsPage optionsPage = null!;
 
     public bool IsShowing => page.Enabled;
 
@@ -89,6 +91,8 @@ public sealed class SettingControl : Component
     }
 
     public void BtnStatisticsDidClick() => statisticsPage.ShowPage();
+
+    public void BtnOptionsDidClick() => optionsPage.ShowPage();
 
     /// <summary>The contact panel's mail button only closes the panel: no mail program is opened.</summary>
     public void BtnContactUsMailDidClick()

@@ -2,6 +2,7 @@ using System.Numerics;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Ui;
+using PetMerge.Game.App.Options;
 using PetMerge.Game.App.Resources;
 using PetMerge.Game.App.Statistics;
 using PetMerge.Game.App.UiKit;
@@ -10,9 +11,9 @@ using static PetMerge.Game.App.Settings.SettingsContent;
 namespace PetMerge.Game.App.Settings;
 
 /// <summary>
-/// Lays out the settings page on its own canvas: the sound switch, a column of buttons (user agreement, privacy
-/// policy, rating, sharing, contact, statistics), the close button, and the contact panel over them, hidden at
-/// scale 0. The statistics page it opens lies over it on a canvas of its own.
+/// Lays out the settings page on its own canvas: the sound switch, a grid of buttons (options, statistics, user
+/// agreement, privacy policy, rating, sharing, contact), the close button, and the contact panel over them, hidden
+/// at scale 0. The options and statistics pages it opens lie over it on canvases of their own.
 /// </summary>
 public static class SettingsPageBuilder
 {
@@ -35,20 +36,22 @@ public static class SettingsPageBuilder
 
         (string Name, string Picture, string Caption, Action Click)[] buttons =
         [
+            ("btnOptions", "button_orange", OptionsCaption, control.BtnOptionsDidClick),
+            ("btnStatistics", "button_yellow", StatisticsCaption, control.BtnStatisticsDidClick),
             ("btnServeInfo", "button_blue", ServeInfoCaption, control.BtnServeInfoDidClick),
             ("btnPrivacy", "button_blue", PrivacyCaption, control.BtnPrivacyDidClick),
             ("btnRate", "button_yellow", RateCaption, control.BtnRateDidClick),
             ("btnShare", "button_green", ShareCaption, control.BtnShareDidClick),
             ("btnContactUs", "button_pink", ContactCaption, control.BtnContactUsDidClick),
-            ("btnStatistics", "button_yellow", StatisticsCaption, control.BtnStatisticsDidClick),
         ];
         for (int i = 0; i < buttons.Length; i++)
-            UiFactory.Button(panel, buttons[i].Name, buttons[i].Picture, new Vector2(0, FirstButtonY - i * ButtonStep), ButtonSize,
-                buttons[i].Click, buttons[i].Caption, CaptionSize);
+            UiFactory.Button(panel, buttons[i].Name, buttons[i].Picture, ButtonPosition(i, buttons.Length), ButtonSize,
+                buttons[i].Click, buttons[i].Caption, ButtonCaptionSize);
         PageKit.Close(panel, PanelSize, control.HideSettingPage);
 
         control.contactUsPage = ContactPanel(root, control, contactEmail);
         control.statisticsPage = StatisticsPageBuilder.Build(uiRoot);
+        control.optionsPage = OptionsPageBuilder.Build(uiRoot);
         return control;
     }
 

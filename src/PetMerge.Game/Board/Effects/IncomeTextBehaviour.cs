@@ -4,6 +4,7 @@ using PetMerge.Engine.Rendering;
 using PetMerge.Engine.Tweening;
 using PetMerge.Game.App.Resources;
 using PetMerge.Game.Economy;
+using PetMerge.Game.Runtime;
 
 namespace PetMerge.Game.Board.Effects;
 
@@ -56,14 +57,17 @@ public sealed class IncomeTextBehaviour : Component
     }
 
     private ulong? shownAmount;
+    private NumberNotation shownNotation;
 
     public void SetNumber(ulong amount)
     {
         BuildSlots();
-        // A pet earns the same every second; the glyphs are only looked up again when the figure changes.
-        if (amount == shownAmount) return;
+        // A pet earns the same every second; the glyphs are only looked up again when the figure or its notation changes.
+        NumberNotation notation = NumberNotationSetting.Read(GameContext.Current.Preferences);
+        if (amount == shownAmount && notation == shownNotation) return;
         shownAmount = amount;
-        string text = Utilities.ConverNumberToString(amount);
+        shownNotation = notation;
+        string text = AmountText.Format(amount, notation);
         curIncomeStr = text;
         int n = Math.Min(text.Length, SlotCount);
         for (int j = 0; j < n; j++)

@@ -35,11 +35,21 @@ public sealed class HeartCoinBehaviour : Component
     /// <summary>The total multiple last shown.</summary>
     public int multiple;
 
+    /// <summary>The income per second last shown.</summary>
+    private ulong perSecond;
+
     protected override void Start()
     {
-        totalHeartCoin.Text = Utilities.ConverNumberToString(HeartCoin.Instence.GetHeartCoin());
-        perSecondHeartCoin.Text = PerSecond(HeartCoin.Instence.GetTotalPerSecondHeartCoin());
+        perSecond = HeartCoin.Instence.GetTotalPerSecondHeartCoin();
+        ShowFigures();
         UpdateBoostUI();
+    }
+
+    /// <summary>Writes the coins held and the income per second afresh (at the start, and in a new number notation).</summary>
+    public void ShowFigures()
+    {
+        totalHeartCoin.Text = Utilities.ConverNumberToString(HeartCoin.Instence.GetHeartCoin());
+        perSecondHeartCoin.Text = PerSecond(perSecond);
     }
 
     protected override void Update(float dt)
@@ -52,7 +62,11 @@ public sealed class HeartCoinBehaviour : Component
     }
 
     /// <summary>The senders pass the pets' base income, so while a boost runs the figure shows the unboosted rate.</summary>
-    public void UpdateUI(ulong perSecondHC) => perSecondHeartCoin.Text = PerSecond(perSecondHC);
+    public void UpdateUI(ulong perSecondHC)
+    {
+        perSecond = perSecondHC;
+        perSecondHeartCoin.Text = PerSecond(perSecondHC);
+    }
 
     public void UpdateBoostUI()
     {
