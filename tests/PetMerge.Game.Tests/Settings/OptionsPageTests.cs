@@ -73,7 +73,8 @@ public sealed class OptionsPageTests : IDisposable
             Assert.Equal(voices, game.Game.Platform.Audio.Played.Count);
             settings.BtnVoiceSwitchDidClick(settings.voiceBtn);
             Assert.True(Audio.bgmPlayer.IsPlaying);
-            Assert.Equal(AudioManager.FullMusicVolume * 0.8f, game.Game.Platform.Audio.Played.Last(v => v.Clip.Name.StartsWith("Bgm", StringComparison.Ordinal)).Volume, 5);
+            HeadlessVoice music = game.Game.Platform.Audio.Played.Last(v => v.Clip.Name.StartsWith("Bgm", StringComparison.Ordinal));
+            Assert.Equal(AudioManager.FullMusicVolume * 0.8f, music.Volume, 5);
 
             Press(game, "backgroundFpsRow", "btnFps2");
             Assert.Equal(15, BackgroundFpsSetting.Read(game.Game.Context.Preferences));
