@@ -59,11 +59,13 @@ internal static class Launcher
             var clock = new SystemLocalClock();
             IPreferenceStore preferences = new JsonPreferenceStore(Path.Combine(options.DataDirectory, JsonPreferenceStore.DefaultFileName), clock, log, files);
             var random = new SeededRandom(options.Seed);
-            DesktopHostActivity activity = OpenHost(options, clock, log);
+            var clipboard = new SdlClipboard();
+            UserFolders userFolders = UserFolderLookup.Find();
+            DesktopHostActivity activity = OpenHost(options, clock, clipboard, log);
             using var window = new DesktopWindow(options, log, activity, devices =>
             {
                 var services = new PlatformServices(devices.Textures, devices.Text, audio, preferences, clock, random, log,
-                    options.DataDirectory, options.AssetsDirectory) { Files = files };
+                    options.DataDirectory, options.AssetsDirectory) { Files = files, Clipboard = clipboard, UserFolders = userFolders };
                 var host = new EngineHost(services);
                 startGame(host, activity);
                 return host;
@@ -87,13 +89,13 @@ internal static class Launcher
     }
 
     /// <summary>The desktop standing in for the phone application, with its settings and analytics file in the data folder.</summary>
-    private static DesktopHostActivity OpenHost(LaunchOptions options, SystemLocalClock clock, FileLog log)
+    private static DesktopHostActivity OpenHost(LaunchOptions options, SystemLocalClock clock, IClipboard clipboard, FileLog log)
     {
         HostSettings settings = HostSettings.Load(options.DataDirectory, log);
         var analytics = new AnalyticsFile(Path.Combine(options.DataDirectory, AnalyticsFile.FileName), clock, log);
         return new DesktopHostActivity(options.Ads, settings, analytics, new SystemBrowser(log), text =>
         {
-            if (!Sdl.CopyToClipboard(text)) log.Write("The share text could not be put on the clipboard");
+            if (!clipboard.SetText(text)) log.Write("The share text could not be put on the clipboard");
         }, log);
     }
 

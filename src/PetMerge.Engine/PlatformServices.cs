@@ -1,4 +1,5 @@
 using PetMerge.Engine.Diagnostics;
+using PetMerge.Engine.Headless;
 using PetMerge.Engine.Platform;
 using PetMerge.Engine.Randomness;
 using PetMerge.Engine.Storage;
@@ -20,4 +21,10 @@ public sealed record PlatformServices(
 {
     /// <summary>The disk the saves, preferences and log are written to.</summary>
     public IFileSystem Files { get; init; } = LocalFileSystem.Shared;
+
+    /// <summary>The desktop's clipboard; one in memory, for this run only, where the platform has none.</summary>
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
+
+    /// <summary>The player's home, desktop and downloads folders, for the file picker.</summary>
+    public UserFolders UserFolders { get; init; } = UserFolders.None;
 }

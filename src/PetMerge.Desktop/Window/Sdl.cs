@@ -26,11 +26,33 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_SetClipboardText")]
     private static extern int SetClipboardText(byte[] utf8ZeroTerminated);
 
+    [DllImport(Library, EntryPoint = "SDL_GetClipboardText")]
+    private static extern IntPtr GetClipboardText();
+
+    [DllImport(Library, EntryPoint = "SDL_free")]
+    private static extern void Free(IntPtr memory);
+
     /// <summary>Puts text on the desktop's clipboard; false when SDL could not.</summary>
     public static bool CopyToClipboard(string text)
     {
         byte[] utf8 = System.Text.Encoding.UTF8.GetBytes(text + "\0");
         return SetClipboardText(utf8) == 0;
+    }
+
+    /// <summary>The clipboard's text (empty when it holds none), or null when SDL could not read it.</summary>
+    public static string? PasteFromClipboard()
+    {
+        IntPtr text = GetClipboardText();
+        if (text == IntPtr.Zero) return null;
+        try
+        {
+            return Marshal.PtrToStringUTF8(text);
+        }
+        finally
+        {
+            // SDL hands over a copy the caller must free.
+            Free(text);
+        }
     }
 
     /// <summary>SDL's event filter: called with each event as it is queued; the return value is ignored for watches.</summary>

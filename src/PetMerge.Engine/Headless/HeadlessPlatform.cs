@@ -8,7 +8,7 @@ namespace PetMerge.Engine.Headless;
 /// <summary>
 /// An engine with every platform service replaced by the headless stand-ins: a recording renderer, textures known by
 /// their size, silent sound timed on the game clock, a wall clock that moves only when told, a seeded random source,
-/// an in-memory log and a preference file in the given data folder, on the real disk or on a stand-in for it. Tests and scripted play drive it with
+/// an in-memory log and clipboard, and a preference file in the given data folder, on the real disk or on a stand-in for it. Tests and scripted play drive it with
 /// <see cref="EngineHost.Advance"/> or <see cref="EngineHost.Run"/>.
 /// </summary>
 public sealed class HeadlessPlatform
@@ -22,7 +22,7 @@ public sealed class HeadlessPlatform
         EngineHost? host = null;
         Audio = new HeadlessAudioDevice(() => host?.Clock.Elapsed ?? 0);
         Services = new PlatformServices(Textures, Text, Audio, Preferences, LocalClock, new SeededRandom(seed), Log,
-            dataFolder, assetsFolder) { Files = Files };
+            dataFolder, assetsFolder) { Files = Files, Clipboard = Clipboard };
         Host = host = new EngineHost(Services);
     }
 
@@ -43,6 +43,8 @@ public sealed class HeadlessPlatform
     public IFileSystem Files { get; }
 
     public MemoryLog Log { get; } = new();
+
+    public MemoryClipboard Clipboard { get; } = new();
 
     public JsonPreferenceStore Preferences { get; }
 

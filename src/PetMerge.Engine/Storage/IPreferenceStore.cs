@@ -17,6 +17,12 @@ public interface IPreferenceStore
 
     void DeleteAll();
 
+    /// <summary>
+    /// Forgets what the store holds and reads its file again: after the file was replaced from outside (an imported
+    /// game), so that no value of before is written over it.
+    /// </summary>
+    void Reload();
+
     /// <summary>Writes the store to its file now; a failed write is tried again at the next save.</summary>
     SaveResult Save();
 }

@@ -6,7 +6,7 @@ namespace PetMerge.Engine.Storage;
 
 /// <summary>
 /// The preference store as one JSON object of integers and texts (<c>{"KEY_GUIDE_STAGE":3,"daily_task_date":"…"}</c>).
-/// Reading it happens once, at construction; <see cref="Save"/> writes it as an <see cref="AtomicFile"/>, so a crash
+/// Reading it happens at construction (and again at <see cref="Reload"/>); <see cref="Save"/> writes it as an <see cref="AtomicFile"/>, so a crash
 /// leaves either the old or the new file, and the generation before stays beside it as "name.bak".
 /// <para>
 /// Damage costs as little as it can: a value that is neither an integer nor a readable text is dropped and every
@@ -72,6 +72,13 @@ public sealed class JsonPreferenceStore : IPreferenceStore
             log.Write($"Preferences: could not write {FilePath} ({e.Message}); will retry at the next save");
             return StorageFailure.ResultOf(e);
         }
+    }
+
+    public void Reload()
+    {
+        values.Clear();
+        dirty = false;
+        Load();
     }
 
     private void Set(string key, object value)

@@ -22,6 +22,8 @@ public static class GameBootstrap
         GameContext context = GameContext.Start(s.Preferences, s.LocalClock, s.Random, s.Log, s.DataFolder);
         context.Engine = host;
         context.Files = s.Files;
+        context.Clipboard = s.Clipboard;
+        context.UserFolders = s.UserFolders;
         context.Messages = new SceneMessenger(host);
         context.Tasks = new TaskPageReports();
         context.Activity = activity;

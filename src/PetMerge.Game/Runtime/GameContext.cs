@@ -1,4 +1,6 @@
 using PetMerge.Engine.Diagnostics;
+using PetMerge.Engine.Headless;
+using PetMerge.Engine.Platform;
 using PetMerge.Engine.Randomness;
 using PetMerge.Engine.Storage;
 using PetMerge.Engine.Time;
@@ -58,6 +60,12 @@ public sealed class GameContext
 
     /// <summary>The folder the saved games live under (the desktop's user data folder, or <c>--data-dir</c>).</summary>
     public string PersistentDataPath { get; }
+
+    /// <summary>The desktop's clipboard (save codes go through it).</summary>
+    public IClipboard Clipboard { get; set; } = new MemoryClipboard();
+
+    /// <summary>The player's own folders, offered by the file picker beside the data folder.</summary>
+    public UserFolders UserFolders { get; set; } = UserFolders.None;
 
     /// <summary>The engine the game runs in (its scenes, pictures and templates); empty in economy-only tests.</summary>
     public PetMerge.Engine.EngineHost? Engine { get; set; }

@@ -14,6 +14,9 @@ public sealed class SaveManager
     private readonly GameContext context;
     private readonly BackgroundWriter background = new();
 
+    /// <summary>Set by <see cref="LetGo"/>: the files belong to another game now, and this one is never saved again.</summary>
+    private bool letGo;
+
     /// <summary>The loaded game; absent until the first <see cref="LoadGame"/> (an accessor used before it starts a new game).</summary>
     public SaveData? saveData;
 
@@ -32,6 +35,7 @@ public sealed class SaveManager
     {
         background.WaitIdle();
         saveData = null;
+        letGo = false;
         SaveData? loaded = OpenFile(theme).Load();
         if (loaded is null)
         {
@@ -45,7 +49,7 @@ public sealed class SaveManager
     /// <summary>Writes the game in memory to <paramref name="theme"/>'s file; a failed write keeps the previous file.</summary>
     public SaveResult SaveGame(Theme theme)
     {
-        if (saveData is null) return SaveResult.Saved;
+        if (saveData is null || letGo) return SaveResult.Saved;
         background.WaitIdle();
         SaveResult result = OpenFile(theme).Save(saveData);
         SaveWarning.Instance.Report(result);
@@ -59,7 +63,7 @@ public sealed class SaveManager
     /// </summary>
     public void SaveGameInBackground(Theme theme)
     {
-        if (saveData is null) return;
+        if (saveData is null || letGo) return;
         byte[] bytes = SaveFile.Encode(saveData);
         SaveFile file = OpenFile(theme);
         background.Enqueue(() => file.Write(bytes));
@@ -73,6 +77,17 @@ public sealed class SaveManager
 
     /// <summary>Waits until the background saves are on disk.</summary>
     public void WaitForSaves() => background.WaitIdle();
+
+    /// <summary>
+    /// Lets go of the game in memory once its files were replaced by an imported game: the writes still queued are
+    /// finished first (before the import, by the caller's <see cref="WaitForSaves"/>), and from now on no save writes
+    /// this game (an autosave, a pause, a quit) until <see cref="LoadGame"/> loads the imported one.
+    /// </summary>
+    public void LetGo()
+    {
+        background.WaitIdle();
+        letGo = true;
+    }
 
     internal SaveFile OpenFile(Theme theme) => new(context.Files, SavePath(theme), context.Clock, context.Log);
 

@@ -26,6 +26,9 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public void DeleteAll() => values.Clear();
 
+    /// <summary>Held in memory only: there is no file to read again, so the values stay.</summary>
+    public void Reload() { }
+
     public SaveResult Save()
     {
         SaveCount++;

@@ -4,6 +4,7 @@ using PetMerge.Engine.Rendering;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Audio;
 using PetMerge.Game.App.Options;
+using PetMerge.Game.App.SaveCodes;
 using PetMerge.Game.App.Statistics;
 using PetMerge.Game.Host;
 using PetMerge.Game.Runtime;
@@ -13,7 +14,7 @@ namespace PetMerge.Game.App.Settings;
 /// <summary>
 /// The settings page: the sound switch, the user agreement and the privacy policy (web pages the host opens in the
 /// system browser), rating and sharing through the host, the contact panel with the publisher's e-mail address, the
-/// options page and the statistics page.
+/// options page, the statistics page and the save-code page.
 /// </summary>
 public sealed class SettingControl : Component
 {
@@ -26,6 +27,7 @@ public sealed class SettingControl : Component
     public Canvas page = null!;
     public StatisticsPage statisticsPage = null!;
     public OptionsPage optionsPage = null!;
+    public SaveCodePage saveCodePage = null!;
 
     public bool IsShowing => page.Enabled;
 
@@ -93,6 +95,7 @@ public sealed class SettingControl : Component
     public void BtnStatisticsDidClick() => statisticsPage.ShowPage();
 
     public void BtnOptionsDidClick() => optionsPage.ShowPage();
+    public void BtnSaveCodeDidClick() => saveCodePage.ShowPage();
 
     /// <summary>The contact panel's mail button only closes the panel: no mail program is opened.</summary>
     public void BtnContactUsMailDidClick()

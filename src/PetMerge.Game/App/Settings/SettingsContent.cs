@@ -19,6 +19,7 @@ public static class SettingsContent
     public const string ContactCaption = "联系我们";
     public const string StatisticsCaption = "游戏统计";
     public const string OptionsCaption = "选项";
+    public const string SaveCodeCaption = "存档码";
     public const string ContactTitle = "联系我们";
     public const string ContactText = "有任何问题或建议，欢迎发邮件给我们：";
     public const string ContactMailCaption = "好的";

@@ -4,6 +4,7 @@ using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Options;
 using PetMerge.Game.App.Resources;
+using PetMerge.Game.App.SaveCodes;
 using PetMerge.Game.App.Statistics;
 using PetMerge.Game.App.UiKit;
 using static PetMerge.Game.App.Settings.SettingsContent;
@@ -12,8 +13,8 @@ namespace PetMerge.Game.App.Settings;
 
 /// <summary>
 /// Lays out the settings page on its own canvas: the sound switch, a grid of buttons (options, statistics, user
-/// agreement, privacy policy, rating, sharing, contact), the close button, and the contact panel over them, hidden
-/// at scale 0. The options and statistics pages it opens lie over it on canvases of their own.
+/// agreement, privacy policy, rating, sharing, contact, save codes), the close button, and the contact panel over
+/// them, hidden at scale 0. The options, statistics and save-code pages it opens lie over it on canvases of their own.
 /// </summary>
 public static class SettingsPageBuilder
 {
@@ -43,6 +44,7 @@ public static class SettingsPageBuilder
             ("btnRate", "button_yellow", RateCaption, control.BtnRateDidClick),
             ("btnShare", "button_green", ShareCaption, control.BtnShareDidClick),
             ("btnContactUs", "button_pink", ContactCaption, control.BtnContactUsDidClick),
+            ("btnSaveCode", "button_orange", SaveCodeCaption, control.BtnSaveCodeDidClick),
         ];
         for (int i = 0; i < buttons.Length; i++)
             UiFactory.Button(panel, buttons[i].Name, buttons[i].Picture, ButtonPosition(i, buttons.Length), ButtonSize,
@@ -52,6 +54,7 @@ public static class SettingsPageBuilder
         control.contactUsPage = ContactPanel(root, control, contactEmail);
         control.statisticsPage = StatisticsPageBuilder.Build(uiRoot);
         control.optionsPage = OptionsPageBuilder.Build(uiRoot);
+        control.saveCodePage = SaveCodePageBuilder.Build(uiRoot, control.ShowSettingPage);
         return control;
     }
 

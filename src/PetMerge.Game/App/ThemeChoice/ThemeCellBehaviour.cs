@@ -112,31 +112,12 @@ public sealed class ThemeCellBehaviour : Component
         Owner.KillTweens();
         bool fromGame = Scene.Name == SceneNames.Game;
         var next = (Theme)themeIndex;
-        SaveGameBeingLeft(fromGame);
+        ThemeEntry.SaveGameBeingLeft(fromGame);
         TransitionManager.TransToScene(SceneNames.Game, 0.5f, () =>
         {
             // What the fading board still earned or received is saved with the rest.
-            SaveGameBeingLeft(fromGame);
-            EnterTheme(next);
+            ThemeEntry.SaveGameBeingLeft(fromGame);
+            ThemeEntry.Enter(next);
         });
-    }
-
-    private static void SaveGameBeingLeft(bool fromGame)
-    {
-        if (fromGame) OfflineManager.Manager.SaveDateTime();
-        Theme current = ThemeManager.Manager.GetCurrentTheme();
-        // At home no theme has been chosen yet: saving would only write the cat game under the name "none".
-        if (current != Theme.none) SaveManager.Manager.SaveGame(current);
-    }
-
-    private static void EnterTheme(Theme theme)
-    {
-        ThemeManager themes = ThemeManager.Manager;
-        themes.SetCurrentTheme(theme);
-        ResourcesManager resources = ResourcesManager.Manager;
-        resources.LoadThemeSprite();
-        string name = themes.GetThemeString(StringType.typeString);
-        resources.LoadPrefabInPath(ResourcesManager.PrefabsRoot + "UI" + name);
-        resources.LoadPrefabInPath(ResourcesManager.PrefabsRoot + name);
     }
 }

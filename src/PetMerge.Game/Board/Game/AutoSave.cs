@@ -31,10 +31,16 @@ public sealed class AutoSave : Component
         sinceSave += dt;
         if (sinceSave < IntervalSeconds) return;
         // One save however long the frame was: the point is a recent game on disk, not a count of saves.
+        SaveNow();
+    }
+
+    /// <summary>Makes this turn's save now (a save code is about to be made of the files); the next turn comes a full interval later.</summary>
+    public void SaveNow()
+    {
         sinceSave = 0;
         control.RecordLeaveTime();
         Scene.Send(CatalogControl.ObjectName, nameof(CatalogControl.StoreSpecialTimer));
-        saves.SaveGameInBackground(control.theme);
+        SaveManager.Manager.SaveGameInBackground(control.theme);
         if (GameContext.Current.Preferences.Save() == SaveResult.DiskFull) SaveWarning.Instance.Report(SaveResult.DiskFull);
     }
 }

@@ -21,19 +21,24 @@ public sealed class SaveCodeTransfer(string dataFolder, ILocalClock clock)
 
     public string Export() => SaveCode.Write(ReadGame());
 
-    /// <summary>Writes the code into a dated file in the data folder (or <paramref name="file"/>); returns its path.</summary>
-    public string ExportToFile(string? file = null)
+    /// <summary>
+    /// Writes <paramref name="code"/> (or the game's code now) into a dated file in the data folder, or in
+    /// <paramref name="folder"/>; returns its path.
+    /// </summary>
+    public string ExportToFile(string? folder = null, string? code = null)
     {
-        string path = file ?? Path.Combine(dataFolder, ExportPrefix + Stamp() + CodeExtension);
-        File.WriteAllText(path, Export() + Environment.NewLine);
+        string path = Path.Combine(folder ?? dataFolder, ExportPrefix + Stamp() + CodeExtension);
+        File.WriteAllText(path, (code ?? Export()) + Environment.NewLine);
         return path;
     }
 
+    /// <summary>Why <paramref name="code"/> would be refused, or null when it holds a game that can be imported.</summary>
+    public static string? Check(string code) => Read(code).Refusal;
+
     public SaveCodeImport Import(string code)
     {
-        SaveCodeResult read = SaveCode.Read(code);
-        if (read.Files is not { } files) return SaveCodeImport.Refused(read.Refusal!);
-        if (GameFiles.Check(files) is string refusal) return SaveCodeImport.Refused(refusal);
+        (IReadOnlyDictionary<string, byte[]>? files, string? refusal) = Read(code);
+        if (files is null) return SaveCodeImport.Refused(refusal!);
         string backup;
         try
         {
@@ -50,17 +55,28 @@ public sealed class SaveCodeTransfer(string dataFolder, ILocalClock clock)
     }
 
     /// <summary>Imports the code in a file the player picked.</summary>
-    public SaveCodeImport ImportFile(string file)
+    public SaveCodeImport ImportFile(string file) =>
+        ReadFile(file) is string code ? Import(code) : SaveCodeImport.Refused(SaveCodeTexts.NotACode);
+
+    /// <summary>The text of a file the player picked, or null when it cannot be read or is far too large to be a code.</summary>
+    public static string? ReadFile(string file)
     {
         try
         {
-            if (new FileInfo(file).Length > MaxCodeFileBytes) return SaveCodeImport.Refused(SaveCodeTexts.NotACode);
-            return Import(File.ReadAllText(file));
+            return new FileInfo(file).Length > MaxCodeFileBytes ? null : File.ReadAllText(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return SaveCodeImport.Refused(SaveCodeTexts.NotACode);
+            return null;
         }
+    }
+
+    /// <summary>The files of a code, checked as the game reads them; or why the code is refused.</summary>
+    private static (IReadOnlyDictionary<string, byte[]>? Files, string? Refusal) Read(string code)
+    {
+        SaveCodeResult read = SaveCode.Read(code);
+        if (read.Files is not { } files) return (null, read.Refusal);
+        return GameFiles.Check(files) is string refusal ? (null, refusal) : (files, null);
     }
 
     private string Stamp() => clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);

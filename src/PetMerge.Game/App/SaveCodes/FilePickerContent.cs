@@ -1,0 +1,59 @@
+using System.Numerics;
+using PetMerge.Engine.Drawing;
+
+namespace PetMerge.Game.App.SaveCodes;
+
+/// <summary>The file picker's texts and layout (canvas units from the page's centre, y up).</summary>
+public static class FilePickerContent
+{
+    public const string ObjectName = "FilePickerPage";
+
+    /// <summary>Over the save-code page it is opened from.</summary>
+    public const int SortOrder = 120;
+
+    public const string OpenTitle = "选择存档码文件";
+    public const string SaveTitle = "选择导出位置";
+    public const string DataFolderCaption = "游戏文件夹";
+    public const string BackupsCaption = "备份";
+    public const string HomeCaption = "主文件夹";
+    public const string DesktopCaption = "桌面";
+    public const string DownloadsCaption = "下载";
+    public const string UpCaption = "上一级";
+    public const string SaveHereCaption = "保存到这里";
+    public const string Empty = "这里没有文件夹，也没有存档码文件（.txt）";
+    public const string Unreadable = "无法打开这个文件夹";
+    public const string CutPrefix = "这里的项目太多，只列出前";
+    public const string CutSuffix = "项";
+
+    public static string Cut(int shown) => CutPrefix + " " + shown + " " + CutSuffix;
+
+    /// <summary>A folder's name in the list: a slash after it, as the path shows folders.</summary>
+    public static string FolderName(string name) => name + "/";
+
+    public static readonly Color FolderColor = Color.FromHex("#2F6FA8");
+    public static readonly Color FileColor = Color.FromHex("#6B3F2A");
+    public static readonly Color GreyedColor = Color.FromHex("#A89A90");
+
+    public static readonly Vector2 PanelSize = new(940, 1500);
+    public static readonly Vector2 PlaceSize = new(164, 84);
+    public const float PlacesY = 560f;
+    public const float PlaceStep = 172f;
+    public const float PlaceFontSize = 30f;
+    public static readonly Vector2 PathPosition = new(0, 470);
+    public static readonly Vector2 PathSize = new(860, 70);
+    public const float PathFontSize = 28f;
+    public static readonly Vector2 ListPosition = new(0, -30);
+    public static readonly Vector2 ListSize = new(860, 900);
+    public static readonly Vector2 RowSize = new(840, 88);
+    public static readonly Vector2 RowSpacing = new(0, 10);
+    public const float RowFontSize = 34f;
+    public static readonly Vector2 MessagePosition = new(0, -530);
+    public static readonly Vector2 MessageSize = new(860, 60);
+    public const float MessageFontSize = 30f;
+    public static readonly Vector2 SaveHerePosition = new(0, -640);
+    public static readonly Vector2 SaveHereSize = new(440, 108);
+    public const float CaptionSize = 44f;
+
+    /// <summary>A folder with more entries than this shows only the first ones (sorted), so the list stays quick.</summary>
+    public const int MaxRows = 300;
+}
