@@ -43,24 +43,9 @@ public sealed class SaveCodeTests : IDisposable
         return folder;
     }
 
-    /// <summary>Every value of the game in a folder: each theme's records and every preference.</summary>
-    private static string Dump(string folder)
-    {
-        var lines = new List<string>();
-        foreach (Theme theme in new[] { Theme.Cat, Theme.Dog, Theme.Dinosaur })
-        {
-            string path = Path.Combine(folder, "SaveData", "SaveData_" + theme);
-            lines.Add($"{theme}: " + (File.Exists(path) ? RecordDump.Of(SaveDataReader.Read(File.OpenRead(path))) : "none"));
-        }
-        string prefs = Path.Combine(folder, JsonPreferenceStore.DefaultFileName);
-        if (File.Exists(prefs))
-            lines.AddRange(JsonPreferenceStore.ReadValues(File.ReadAllBytes(prefs)).OrderBy(p => p.Key).Select(p => $"{p.Key} = {p.Value}"));
-        return string.Join('\n', lines);
-    }
+    private static string Dump(string folder) => GameFolderDump.Of(folder);
 
-    /// <summary>Every file of a folder with its bytes, to show that nothing at all changed.</summary>
-    private static string Snapshot(string folder) => string.Join('\n', Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order()
-        .Select(f => Path.GetRelativePath(folder, f) + " " + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(f)))));
+    private static string Snapshot(string folder) => GameFolderDump.Snapshot(folder);
 
     [Fact]
     public void An_exported_game_imported_on_a_fresh_folder_gives_back_every_value_of_every_theme()
