@@ -1,6 +1,7 @@
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Options;
+using PetMerge.Game.App.SaveCodes;
 using PetMerge.Game.App.Settings;
 using PetMerge.Game.App.Statistics;
 using PetMerge.Game.Economy;
@@ -21,7 +22,8 @@ internal static class ShopPages
     public static readonly string[] Names =
     [
         "help", "letter", "butterfly", "airdrop", "diamondtask", "offline", "upgrade", "upgrade40",
-        "catalogue-top", "catalogue-bottom", "store", "settings", "options", "statistics", "sponsor",
+        "catalogue-top", "catalogue-bottom", "store", "settings", "options", "statistics", "savecode", "filepicker",
+        "import-error", "sponsor",
     ];
 
     /// <summary>
@@ -55,6 +57,7 @@ internal static class ShopPages
         catalog.HidePage(false);
         store.HidePage(false);
         SettingControl settings = scene.FindComponent<SettingControl>()!;
+        settings.saveCodePage.HidePage();
         settings.HideSettingPage();
         scene.FindComponent<StatisticsPage>()!.page.Enabled = false;
         scene.FindComponent<OptionsPage>()!.page.Enabled = false;
@@ -97,6 +100,24 @@ internal static class ShopPages
             case "statistics":
                 settings.ShowSettingPage();
                 settings.BtnStatisticsDidClick();
+                break;
+            case "savecode":
+                settings.ShowSettingPage();
+                settings.BtnSaveCodeDidClick();
+                settings.saveCodePage.BtnExportDidClick();
+                break;
+            case "filepicker":
+                settings.ShowSettingPage();
+                settings.BtnSaveCodeDidClick();
+                settings.saveCodePage.BtnImportFileDidClick();
+                break;
+            case "import-error":
+                // A code that lost its end on the way, as a copy cut short would.
+                string code = GameContext.Current.Clipboard.GetText() ?? "";
+                GameContext.Current.Clipboard.SetText(code[..(code.Length / 2)]);
+                settings.ShowSettingPage();
+                settings.BtnSaveCodeDidClick();
+                settings.saveCodePage.BtnImportClipboardDidClick();
                 break;
             case "sponsor":
                 AdsManager.jiliType = AdsManager.LetterType;

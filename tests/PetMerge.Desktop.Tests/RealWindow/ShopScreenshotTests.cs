@@ -13,7 +13,8 @@ public sealed class ShopScreenshotTests : IDisposable
     private static readonly string[] Pages =
     [
         "help", "letter", "butterfly", "airdrop", "diamondtask", "offline", "upgrade", "upgrade40",
-        "catalogue-top", "catalogue-bottom", "store", "settings", "options", "statistics", "sponsor",
+        "catalogue-top", "catalogue-bottom", "store", "settings", "options", "statistics", "savecode", "filepicker",
+        "import-error", "sponsor",
     ];
 
     private readonly string folder = Directory.CreateTempSubdirectory("petmerge-shops-").FullName;

@@ -73,7 +73,7 @@ public sealed class SaveCodePageTests : IDisposable
         Press(game, SaveCodeContent.ObjectName, "btnExport");
         string code = game.Game.Platform.Clipboard.Text!;
         string file = Directory.GetFiles(folder, SaveCodeTransfer.ExportPrefix + "*" + SaveCodeTransfer.CodeExtension).Single();
-        Assert.Equal(SaveCodeContent.Exported(file), Page(game).message.Text);
+        Assert.Equal((SaveCodeContent.Exported, file), (Page(game).message.Text, Page(game).place.Text));
         Assert.Equal(code, File.ReadAllText(file).Trim());
         return (code, GameFolderDump.Of(folder));
     }
@@ -110,7 +110,7 @@ public sealed class SaveCodePageTests : IDisposable
         SaveCodePage page = Page(game);
         Assert.True(page.IsShowing);
         string backup = Directory.GetFiles(Path.Combine(fresh, SaveCodeTransfer.BackupFolder)).Single();
-        Assert.Equal(SaveCodeContent.Imported(backup), page.message.Text);
+        Assert.Equal((SaveCodeContent.Imported, backup), (page.message.Text, page.place.Text));
         Assert.Equal(SaveCodeContent.SuccessColor, page.message.Color);
     }
 
@@ -213,7 +213,7 @@ public sealed class SaveCodePageTests : IDisposable
 
         Assert.False(picker.IsShowing);
         string exported = Directory.GetFiles(stuff, SaveCodeTransfer.ExportPrefix + "*").Single();
-        Assert.Equal(SaveCodeContent.Exported(exported), Page(game).message.Text);
+        Assert.Equal((SaveCodeContent.Exported, exported), (Page(game).message.Text, Page(game).place.Text));
 
         Press(game, SaveCodeContent.ObjectName, "btnImportFile");
         Assert.Equal(FilePickerContent.OpenTitle, picker.title.Text);

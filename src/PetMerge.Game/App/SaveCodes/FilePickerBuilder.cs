@@ -19,6 +19,7 @@ public static class FilePickerBuilder
         picker.title = panel.Find("Title/Text")!.GetComponent<Label>()!;
         picker.places = UiFactory.Rect(panel, "Places", new Vector2(0, PlacesY), new Vector2(PanelSize.X, PlaceSize.Y)).Owner;
         picker.path = UiFactory.Label(panel, "Path", "", PathFontSize, PathPosition, PathSize);
+        picker.path.Wrap = false;
         picker.rows = ScrollGrid.Build(panel, "List", ListPosition, ListSize, 1, RowSize, RowSpacing);
         picker.list = picker.rows.Parent!.GetComponent<ScrollView>()!;
         picker.message = UiFactory.Label(panel, "Message", "", MessageFontSize, MessagePosition, MessageSize);

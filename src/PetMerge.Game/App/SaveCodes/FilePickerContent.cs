@@ -35,21 +35,21 @@ public static class FilePickerContent
     public static readonly Color GreyedColor = Color.FromHex("#A89A90");
 
     public static readonly Vector2 PanelSize = new(940, 1500);
-    public static readonly Vector2 PlaceSize = new(164, 84);
+    public static readonly Vector2 PlaceSize = new(176, 88);
     public const float PlacesY = 560f;
-    public const float PlaceStep = 172f;
-    public const float PlaceFontSize = 30f;
+    public const float PlaceStep = 182f;
+    public const float PlaceFontSize = 32f;
     public static readonly Vector2 PathPosition = new(0, 470);
     public static readonly Vector2 PathSize = new(860, 70);
-    public const float PathFontSize = 28f;
+    public const float PathFontSize = 32f;
     public static readonly Vector2 ListPosition = new(0, -30);
     public static readonly Vector2 ListSize = new(860, 900);
     public static readonly Vector2 RowSize = new(840, 88);
     public static readonly Vector2 RowSpacing = new(0, 10);
-    public const float RowFontSize = 34f;
+    public const float RowFontSize = 36f;
     public static readonly Vector2 MessagePosition = new(0, -530);
     public static readonly Vector2 MessageSize = new(860, 60);
-    public const float MessageFontSize = 30f;
+    public const float MessageFontSize = 34f;
     public static readonly Vector2 SaveHerePosition = new(0, -640);
     public static readonly Vector2 SaveHereSize = new(440, 108);
     public const float CaptionSize = 44f;

@@ -8,10 +8,10 @@ using PetMerge.Game.Save.Codes;
 
 namespace PetMerge.Game.App.SaveCodes;
 
-/// <summary>What the save-code page tells the player after an action: the text, and whether it went well.</summary>
-public sealed record CodeMessage(string Text, bool Refused)
+/// <summary>What the save-code page tells the player after an action: the text, the file it names, and whether it went well.</summary>
+public sealed record CodeMessage(string Text, bool Refused, string Place = "")
 {
-    public static CodeMessage Done(string text) => new(text, false);
+    public static CodeMessage Done(string text, string place = "") => new(text, false, place);
 
     public static CodeMessage Refusal(string text) => new(text, true);
 }
@@ -49,7 +49,7 @@ public static class RunningGameCodes
         try
         {
             string file = transfer.ExportToFile(folder, code);
-            return CodeMessage.Done(copied ? SaveCodeContent.Exported(file) : SaveCodeContent.ExportedNotCopied(file));
+            return CodeMessage.Done(copied ? SaveCodeContent.Exported : SaveCodeContent.ExportedNotCopied, file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -114,6 +114,6 @@ public static class RunningGameCodes
         AudioManager.Manager?.AudioSwitch(AudioSwitchSetting.IsOn(context.Preferences));
         ThemeManager themes = ThemeManager.Manager;
         if (!themes.IsThemeUnlock(themes.GetCurrentTheme())) ThemeEntry.Enter(Theme.Cat);
-        State.Outcome = CodeMessage.Done(SaveCodeContent.Imported(import.BackupFile!));
+        State.Outcome = CodeMessage.Done(SaveCodeContent.Imported, import.BackupFile!);
     }
 }

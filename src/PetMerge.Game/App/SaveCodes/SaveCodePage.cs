@@ -13,6 +13,7 @@ public sealed class SaveCodePage : Component
 {
     public Canvas page = null!;
     public Label message = null!;
+    public Label place = null!;
     public CanvasGroup buttons = null!;
     public FilePicker picker = null!;
 
@@ -35,7 +36,7 @@ public sealed class SaveCodePage : Component
     public void ShowPage()
     {
         AudioManager.Manager?.PlayAudio("Button", false);
-        message.Text = "";
+        Show(CodeMessage.Done(""));
         buttons.Interactable = true;
         page.Enabled = true;
     }
@@ -62,17 +63,17 @@ public sealed class SaveCodePage : Component
     public void BtnImportClipboardDidClick()
     {
         AudioManager.Manager?.PlayAudio("Button", false);
-        Imported(RunningGameCodes.ImportClipboard());
+        ShowImport(RunningGameCodes.ImportClipboard());
     }
 
     public void BtnImportFileDidClick()
     {
         AudioManager.Manager?.PlayAudio("Button", false);
-        picker.ShowForFile(file => Imported(RunningGameCodes.ImportFile(file)));
+        picker.ShowForFile(file => ShowImport(RunningGameCodes.ImportFile(file)));
     }
 
     /// <summary>A refusal is shown; otherwise the game is reloading, and the page's buttons rest until it has.</summary>
-    private void Imported(CodeMessage? refusal)
+    private void ShowImport(CodeMessage? refusal)
     {
         if (refusal is not null)
         {
@@ -86,6 +87,7 @@ public sealed class SaveCodePage : Component
     private void Show(CodeMessage shown)
     {
         message.Text = shown.Text;
+        place.Text = shown.Place;
         message.Color = shown.Refused ? SaveCodeContent.RefusalColor : SaveCodeContent.SuccessColor;
     }
 }

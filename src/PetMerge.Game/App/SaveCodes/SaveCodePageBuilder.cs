@@ -33,6 +33,8 @@ public static class SaveCodePageBuilder
                 buttons[i].Click, buttons[i].Caption, CaptionSize);
 
         control.message = UiFactory.Label(panel, "Message", "", MessageFontSize, MessagePosition, MessageSize);
+        control.place = UiFactory.Label(panel, "Place", "", PlaceFontSize, PlacePosition, PlaceSize);
+        control.place.Wrap = false;
         PageKit.Close(panel, PanelSize, control.HidePage);
         control.picker = FilePickerBuilder.Build(uiRoot);
         return control;
