@@ -222,6 +222,11 @@ public sealed class SaveCodePageTests : IDisposable
         Assert.Equal([(FilePickerContent.UpCaption, true), ("a list.txt", true), (Path.GetFileName(exported), true)], Rows(picker));
         TapRow(game, FilePickerContent.UpCaption);
         Assert.Equal(Path.GetFullPath(folder), picker.Folder);
+        // Esc closes the picker alone, and the page under it with the next press.
+        Assert.True(PetMerge.Game.App.UiKit.TopPage.Close(game.Host));
+        Assert.False(picker.IsShowing);
+        Assert.True(Page(game).IsShowing);
+        Press(game, SaveCodeContent.ObjectName, "btnImportFile");
         TapRow(game, "Stuff/");
         TapRow(game, "a list.txt");
         Assert.False(picker.IsShowing);
