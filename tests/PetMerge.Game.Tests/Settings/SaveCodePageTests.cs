@@ -1,5 +1,6 @@
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Ui;
+using PetMerge.Game.App.Audio;
 using PetMerge.Game.App.SaveCodes;
 using PetMerge.Game.Board.Game;
 using PetMerge.Game.Economy;
@@ -61,6 +62,7 @@ public sealed class SaveCodePageTests : IDisposable
             }
             BoardGame.PrepareSave(Theme.Dinosaur, d => d.boost2XTime = 600);
             GameContext.Current.Preferences.SetInt(DiamondCoin.diamondKey, diamonds);
+            GameContext.Current.Preferences.SetInt(VolumeSetting.MusicKey, diamonds % 100);
             GameContext.Current.Preferences.Save();
         });
 
@@ -107,6 +109,7 @@ public sealed class SaveCodePageTests : IDisposable
         Assert.Equal(5_000_000ul, HeartCoin.Instence.GetHeartCoin());
         Assert.Equal(7, Experience.Instence.GetCurrentLevel());
         Assert.True(ThemeManager.Manager.IsThemeUnlock(Theme.Dog));
+        Assert.Equal(AudioManager.FullMusicVolume * 77 / 100, AudioManager.Manager!.bgmPlayer.Volume, 3);
         SaveCodePage page = Page(game);
         Assert.True(page.IsShowing);
         string backup = Directory.GetFiles(Path.Combine(fresh, SaveCodeTransfer.BackupFolder)).Single();

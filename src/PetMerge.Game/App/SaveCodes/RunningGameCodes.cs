@@ -21,7 +21,8 @@ public sealed record CodeMessage(string Text, bool Refused, string Place = "")
 /// and into a dated file. An import checks the code at once (a refused code changes nothing); a good one is imported
 /// while the screen is covered, between the old game scene and the new one: the game being left is saved (the backup
 /// holds it to the last coin), the imported files go in, the game in memory is let go so that nothing of it is
-/// written over them, the preferences are read again with the sound following them, and the new scene loads the
+/// written over them, the preferences are read again with the sound switch and volumes following them (the other options are read
+/// where they are used), and the new scene loads the
 /// imported game of the theme being played (the cats when the imported game has not unlocked that theme). The new
 /// scene's save-code page then shows how the import ended.
 /// </summary>
@@ -111,7 +112,11 @@ public static class RunningGameCodes
         context.Log.Write($"Save code imported; the game before it is kept in {import.BackupFile}");
         saves.LetGo();
         context.Preferences.Reload();
-        AudioManager.Manager?.AudioSwitch(AudioSwitchSetting.IsOn(context.Preferences));
+        if (AudioManager.Manager is AudioManager audio)
+        {
+            audio.AudioSwitch(AudioSwitchSetting.IsOn(context.Preferences));
+            audio.ApplyVolumes();
+        }
         ThemeManager themes = ThemeManager.Manager;
         if (!themes.IsThemeUnlock(themes.GetCurrentTheme())) ThemeEntry.Enter(Theme.Cat);
         State.Outcome = CodeMessage.Done(SaveCodeContent.Imported, import.BackupFile!);
