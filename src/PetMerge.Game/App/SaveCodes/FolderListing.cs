@@ -1,8 +1,5 @@
 namespace PetMerge.Game.App.SaveCodes;
 
-/// <summary>One line of a folder's listing: a folder to open, or a code file.</summary>
-public sealed record FolderEntry(string Name, string Path, bool IsFolder);
-
 /// <summary>
 /// What the file picker lists of a folder: its folders, then its code files (".txt"), each sorted by name; hidden
 /// entries (a leading dot) are left out. Only names are read: nothing is opened or run.

@@ -8,23 +8,15 @@ using PetMerge.Game.Save.Codes;
 
 namespace PetMerge.Game.App.SaveCodes;
 
-/// <summary>What the save-code page tells the player after an action: the text, the file it names, and whether it went well.</summary>
-public sealed record CodeMessage(string Text, bool Refused, string Place = "")
-{
-    public static CodeMessage Done(string text, string place = "") => new(text, false, place);
-
-    public static CodeMessage Refusal(string text) => new(text, true);
-}
-
 /// <summary>
 /// Save codes in the running game. An export first saves the game being played, then puts the code on the clipboard
 /// and into a dated file. An import checks the code at once (a refused code changes nothing); a good one is imported
 /// while the screen is covered, between the old game scene and the new one: the game being left is saved (the backup
 /// holds it to the last coin), the imported files go in, the game in memory is let go so that nothing of it is
-/// written over them, the preferences are read again with the sound switch and volumes following them (the other options are read
-/// where they are used), and the new scene loads the
-/// imported game of the theme being played (the cats when the imported game has not unlocked that theme). The new
-/// scene's save-code page then shows how the import ended.
+/// written over them, the preferences are read again with the sound switch and the volumes following them (the other
+/// options are read where they are used), and the new scene loads the imported game of the theme being played (the
+/// cats when the imported game has not unlocked that theme). The new scene's save-code page then shows how the
+/// import ended.
 /// </summary>
 public static class RunningGameCodes
 {
