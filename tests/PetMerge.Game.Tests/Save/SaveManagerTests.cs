@@ -57,6 +57,34 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Equal(111ul, Saves.GetFinancialData().totalHeartCoin);
     }
 
+    private static ulong CoinsOnDisk(string path) => GameFolderDump.Read(path).financialData!.totalHeartCoin;
+
+    [Fact]
+    public void A_game_let_go_after_its_files_were_replaced_is_never_saved_again_until_a_game_is_loaded()
+    {
+        Saves.LoadGame(Theme.Cat);
+        Saves.GetFinancialData().totalHeartCoin = 111;
+        Saves.SaveGame(Theme.Cat);
+        byte[] imported = File.ReadAllBytes(Saves.SavePath(Theme.Cat));
+        Saves.GetFinancialData().totalHeartCoin = 999;
+        Saves.SaveGameInBackground(Theme.Cat);
+
+        Saves.LetGo();
+        Assert.Equal(999ul, CoinsOnDisk(Saves.SavePath(Theme.Cat)));
+        File.WriteAllBytes(Saves.SavePath(Theme.Cat), imported);
+        Saves.GetFinancialData().totalHeartCoin = 5;
+        Saves.SaveGame(Theme.Cat);
+        Saves.SaveGameInBackground(Theme.Cat);
+        Saves.WaitForSaves();
+        Assert.Equal(imported, File.ReadAllBytes(Saves.SavePath(Theme.Cat)));
+
+        Saves.LoadGame(Theme.Cat);
+        Assert.Equal(111ul, Saves.GetFinancialData().totalHeartCoin);
+        Saves.GetFinancialData().totalHeartCoin = 222;
+        Saves.SaveGame(Theme.Cat);
+        Assert.Equal(222ul, CoinsOnDisk(Saves.SavePath(Theme.Cat)));
+    }
+
     [Fact]
     public void Key_lookups_find_by_key_and_adds_skip_keys_already_present()
     {
