@@ -38,7 +38,7 @@ public class PictureNameTests
             { "DecorateUI", ["changeaackground_select", "changeaackground_nomal", "changeaccessories_select", "changeaccessories_nomal"] },
             { "ChooseTheme", ["choose_theme_cell1", "choose_theme_cell2", "choose_theme_cell3", "chooseTheme_cell1_lock", "chooseTheme_cell2_lock", "chooseTheme_cell3_lock", "theme_lock", "theme_unlock"] },
             { "LevelUpPage", ["light_rays", "reward_heartcoin", "reward_diamond"] },
-            { "UI", ["panel", "button_green", "button_close", "icon_heartcoin", "icon_diamond", "icon_mergepoint", "icon_star", "icon_heart", "smoke", "shine", "hand", "letter", "butterfly_01", "butterfly_04", "red_dot", "icon_check", "icon_lock", "progress_track", "progress_fill_green", "fade_cover", "title_logo", "drop_basket", "drop_basket_full"] },
+            { "UI", ["panel", "button_green", "button_close", "icon_heartcoin", "icon_diamond", "icon_mergepoint", "icon_star", "icon_heart", "smoke", "shine", "hand", "letter", "butterfly_01", "butterfly_04", "red_dot", "icon_check", "icon_lock", "icon_folder", "icon_folder_up", "icon_code_file", "progress_track", "progress_fill_green", "fade_cover", "title_logo", "drop_basket", "drop_basket_full"] },
         };
         for (var k = 1; k <= 5; k++)
         {

@@ -199,4 +199,41 @@ public static class Icons
             Emblems.Paw(c, cx + MathF.Cos(a) * s * 0.22f, cy + MathF.Sin(a) * s * 0.22f, s * 0.2f, Tint.Alpha(SKColors.White, 0.9f));
         }
     }
+
+    /// <summary>A folder with its tab at the top left (the file picker's folders).</summary>
+    public static void Folder(SKCanvas c, float cx, float cy, float s, SKColor fill)
+    {
+        using var tab = Shapes.RoundRect(new SKRect(cx - s * 0.46f, cy - s * 0.36f, cx - s * 0.06f, cy - s * 0.1f), s * 0.07f);
+        Brush.Shaded(c, tab, Tint.Dark(fill, 0.12f), s * 0.05f, shadow: false);
+        using var body = Shapes.RoundRect(new SKRect(cx - s * 0.46f, cy - s * 0.24f, cx + s * 0.46f, cy + s * 0.36f), s * 0.09f);
+        Brush.Shaded(c, body, fill, s * 0.05f, shadow: false);
+    }
+
+    /// <summary>A sheet with its top right corner folded and a heart on it (the file picker's code files).</summary>
+    public static void CodeFile(SKCanvas c, float cx, float cy, float s, SKColor paper, SKColor heart)
+    {
+        float left = cx - s * 0.34f, right = cx + s * 0.34f, top = cy - s * 0.44f, bottom = cy + s * 0.44f, fold = s * 0.22f;
+        using var sheet = Shapes.Soften(Shapes.Polygon(new SKPoint(left, top), new SKPoint(right - fold, top), new SKPoint(right, top + fold),
+            new SKPoint(right, bottom), new SKPoint(left, bottom)), s * 0.04f);
+        Brush.Shaded(c, sheet, paper, s * 0.05f, shadow: false, line: Tint.Hex("#C9A88C"));
+        using var corner = Shapes.Polygon(new SKPoint(right - fold, top), new SKPoint(right - fold, top + fold), new SKPoint(right, top + fold));
+        Brush.Shaded(c, corner, Tint.Dark(paper, 0.12f), s * 0.03f, shadow: false, gloss: 0f, line: Tint.Hex("#C9A88C"));
+        using var mark = Shapes.Heart(cx, cy + s * 0.02f, s * 0.32f);
+        Brush.Shaded(c, mark, heart, s * 0.03f, shadow: false);
+        for (var i = 0; i < 2; i++)
+        {
+            var y = cy + s * 0.24f + i * s * 0.1f;
+            Brush.Line(c, left + s * 0.12f, y, right - s * 0.12f, y, Tint.Hex("#D8C8B8"), s * 0.04f);
+        }
+    }
+
+    /// <summary>A folder with a white arrow pointing up on it (the way to the folder above).</summary>
+    public static void FolderUp(SKCanvas c, float cx, float cy, float s, SKColor fill)
+    {
+        Folder(c, cx, cy, s, fill);
+        using var arrow = Shapes.Soften(Shapes.Polygon(new SKPoint(cx, cy - s * 0.16f), new SKPoint(cx + s * 0.2f, cy + s * 0.06f),
+            new SKPoint(cx + s * 0.08f, cy + s * 0.06f), new SKPoint(cx + s * 0.08f, cy + s * 0.26f), new SKPoint(cx - s * 0.08f, cy + s * 0.26f),
+            new SKPoint(cx - s * 0.08f, cy + s * 0.06f), new SKPoint(cx - s * 0.2f, cy + s * 0.06f)), s * 0.02f);
+        Brush.Shaded(c, arrow, SKColors.White, s * 0.03f, shadow: false, gloss: 0f, line: Tint.Dark(fill, 0.4f));
+    }
 }

@@ -25,6 +25,7 @@ public sealed class InterfaceKitGenerator : IAssetGenerator
         MenuButtons(output);
         Bars(output);
         Currency(output);
+        FileIcons(output);
         TitleArt.Add(output, Folder);
     }
 
@@ -234,5 +235,13 @@ public sealed class InterfaceKitGenerator : IAssetGenerator
             using var dot = Shapes.Circle(16, 16, 12);
             Brush.Shaded(c, dot, Tint.Hex("#FF8FB4"), 3f, shadow: false);
         });
+    }
+
+    private static void FileIcons(AssetOutput output)
+    {
+        var folder = Tint.Hex("#FFC14D");
+        Add(output, "icon_folder", 80, 80, c => Icons.Folder(c, 40, 40, 70, folder));
+        Add(output, "icon_folder_up", 80, 80, c => Icons.FolderUp(c, 40, 40, 70, folder));
+        Add(output, "icon_code_file", 80, 80, c => Icons.CodeFile(c, 40, 40, 70, Tint.Hex("#FFFDF6"), Emblems.HeartPink));
     }
 }

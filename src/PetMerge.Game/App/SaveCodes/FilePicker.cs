@@ -69,12 +69,12 @@ public sealed class FilePicker : Component
             row.Destroy();
         }
         FolderListing listing = FolderListing.Of(Folder, MaxRows);
-        if (Directory.GetParent(Folder) is DirectoryInfo parent) Row("up", UpCaption, FolderColor, () => Go(parent.FullName));
+        if (Directory.GetParent(Folder) is DirectoryInfo parent) Row("up", UpIcon, UpCaption, FolderColor, () => Go(parent.FullName));
         foreach (FolderEntry entry in listing.Entries)
         {
-            if (entry.IsFolder) Row("folder", FolderName(entry.Name), FolderColor, () => Go(entry.Path));
-            else if (forFolder) Row("file", entry.Name, GreyedColor, null);
-            else Row("file", entry.Name, FileColor, () => Pick(entry.Path));
+            if (entry.IsFolder) Row("folder", FolderIcon, FolderName(entry.Name), FolderColor, () => Go(entry.Path));
+            else if (forFolder) Row("file", FileIcon, entry.Name, GreyedColor, null);
+            else Row("file", FileIcon, entry.Name, FileColor, () => Pick(entry.Path));
         }
         message.Text = !listing.Readable ? Unreadable : listing.Cut ? Cut(MaxRows) : listing.Entries.Count == 0 ? Empty : "";
         list.Content!.AnchoredPosition = Vector2.Zero;
@@ -134,11 +134,14 @@ public sealed class FilePicker : Component
         }
     }
 
-    private void Row(string name, string text, Color color, Action? onClick)
+    /// <summary>One line of the list: its picture, its name, and what a tap on it does (nothing for a greyed file).</summary>
+    private void Row(string name, string picture, string text, Color color, Action? onClick)
     {
         Image card = UiFactory.Image(rows, name, "panel_card", Vector2.Zero, RowSize);
-        UiFactory.Label(card.Owner, "Text", text, RowFontSize, new Vector2(0, 0), RowSize - new Vector2(60, 16), color,
-            TextAlignment.MiddleLeft);
+        Image icon = UiFactory.Image(card.Owner, "Icon", picture, IconPosition, IconSize);
+        icon.RaycastTarget = false;
+        if (onClick is null) icon.Color = GreyedIcon;
+        UiFactory.Label(card.Owner, "Text", text, RowFontSize, TextPosition, TextSize, color, TextAlignment.MiddleLeft);
         if (onClick is not null) card.Owner.AddComponent<Button>().OnClick.AddListener(onClick);
     }
 }

@@ -47,6 +47,14 @@ public static class FilePickerContent
     public static readonly Vector2 RowSize = new(840, 88);
     public static readonly Vector2 RowSpacing = new(0, 10);
     public const float RowFontSize = 36f;
+    public static readonly Vector2 IconPosition = new(-RowSize.X / 2f + 52f, 0);
+    public static readonly Vector2 IconSize = new(64, 64);
+    public static readonly Vector2 TextPosition = new(44f, 0);
+    public static readonly Vector2 TextSize = new(RowSize.X - 150f, RowSize.Y - 16f);
+    public const string FolderIcon = "icon_folder";
+    public const string UpIcon = "icon_folder_up";
+    public const string FileIcon = "icon_code_file";
+    public static readonly Color GreyedIcon = new(1f, 1f, 1f, 0.45f);
     public static readonly Vector2 MessagePosition = new(0, -530);
     public static readonly Vector2 MessageSize = new(860, 60);
     public const float MessageFontSize = 34f;
