@@ -59,7 +59,7 @@ public sealed class FilePicker : Component
     public void BtnSaveHereDidClick() => Pick(Folder);
 
     /// <summary>Lists <paramref name="folder"/>: its folders, its code files, and the way up when it has a parent.</summary>
-    public void Open(string folder)
+    private void Open(string folder)
     {
         Folder = Path.GetFullPath(folder);
         path.Text = Folder;
