@@ -65,7 +65,8 @@ internal static class Launcher
             using var window = new DesktopWindow(options, log, activity, devices =>
             {
                 var services = new PlatformServices(devices.Textures, devices.Text, audio, preferences, clock, random, log,
-                    options.DataDirectory, options.AssetsDirectory) { Files = files, Clipboard = clipboard, UserFolders = userFolders };
+                    options.DataDirectory, options.AssetsDirectory) { Files = files, Clipboard = clipboard, UserFolders = userFolders,
+                    Locale = new SystemLocale() };
                 var host = new EngineHost(services);
                 startGame(host, activity);
                 return host;

@@ -27,4 +27,7 @@ public sealed record PlatformServices(
 
     /// <summary>The player's home, desktop and downloads folders, for the file picker.</summary>
     public UserFolders UserFolders { get; init; } = UserFolders.None;
+
+    /// <summary>The system's locale, which picks the game's language on the first start; Chinese unless told.</summary>
+    public ISystemLocale Locale { get; init; } = new FixedLocale("zh-CN");
 }

@@ -1,4 +1,5 @@
 using PetMerge.Engine.Diagnostics;
+using PetMerge.Engine.Platform;
 using PetMerge.Engine.Randomness;
 using PetMerge.Engine.Storage;
 using PetMerge.Engine.Time;
@@ -8,12 +9,13 @@ namespace PetMerge.Engine.Headless;
 /// <summary>
 /// An engine with every platform service replaced by the headless stand-ins: a recording renderer, textures known by
 /// their size, silent sound timed on the game clock, a wall clock that moves only when told, a seeded random source,
-/// an in-memory log and clipboard, and a preference file in the given data folder, on the real disk or on a stand-in for it. Tests and scripted play drive it with
+/// an in-memory log and clipboard, a fixed locale (Chinese unless given) and a preference file in the given data folder, on the real disk or on a stand-in for it. Tests and scripted play drive it with
 /// <see cref="EngineHost.Advance"/> or <see cref="EngineHost.Run"/>.
 /// </summary>
 public sealed class HeadlessPlatform
 {
-    public HeadlessPlatform(string assetsFolder, string dataFolder, int seed = 1, DateTime? now = null, IFileSystem? files = null)
+    public HeadlessPlatform(string assetsFolder, string dataFolder, int seed = 1, DateTime? now = null, IFileSystem? files = null,
+        string locale = "zh-CN")
     {
         Directory.CreateDirectory(dataFolder);
         Files = files ?? LocalFileSystem.Shared;
@@ -22,7 +24,7 @@ public sealed class HeadlessPlatform
         EngineHost? host = null;
         Audio = new HeadlessAudioDevice(() => host?.Clock.Elapsed ?? 0);
         Services = new PlatformServices(Textures, Text, Audio, Preferences, LocalClock, new SeededRandom(seed), Log,
-            dataFolder, assetsFolder) { Files = Files, Clipboard = Clipboard };
+            dataFolder, assetsFolder) { Files = Files, Clipboard = Clipboard, Locale = new FixedLocale(locale) };
         Host = host = new EngineHost(Services);
     }
 

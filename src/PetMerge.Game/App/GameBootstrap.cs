@@ -24,6 +24,7 @@ public static class GameBootstrap
         context.Files = s.Files;
         context.Clipboard = s.Clipboard;
         context.UserFolders = s.UserFolders;
+        context.SystemLocale = s.Locale.Name;
         context.Messages = new SceneMessenger(host);
         context.Tasks = new TaskPageReports();
         context.Activity = activity;

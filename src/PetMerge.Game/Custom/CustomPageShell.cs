@@ -3,6 +3,7 @@ using PetMerge.Engine.Core;
 using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.UiKit;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Custom;
 
@@ -23,7 +24,7 @@ public static class CustomPageShell
     public static readonly Vector2 CloseButtonPosition = new(455, 655);
 
     /// <summary>Builds the shell; returns the page's root and its canvas (switched off to hide the page).</summary>
-    public static (SceneObject Root, Canvas Canvas) Build(SceneObject uiRoot, string objectName, string title, Vector2 titlePosition)
+    public static (SceneObject Root, Canvas Canvas) Build(SceneObject uiRoot, string objectName, Words title, Vector2 titlePosition)
     {
         Canvas canvas = PageKit.Page(uiRoot, objectName, SortOrder);
         SceneObject root = canvas.Owner;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PetMerge.Engine.Drawing;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Guide;
 
@@ -10,19 +11,19 @@ public static class GuideContent
     public const int SortOrder = 300;
 
     /// <summary>One hint: the stage it belongs to, the picture of what to press and what to do.</summary>
-    public sealed record Hint(int Stage, string Picture, string Text);
+    public sealed record Hint(int Stage, string Picture, Words Text);
 
     public static readonly Hint[] Hints =
     [
-        new(2, "guide_merge", "把一只宠物拖到同级的宠物身上，合成更厉害的宠物！"),
-        new(3, "menu_makeup", "有钻石啦！点击装扮，给宠物买一件饰品戴上吧"),
-        new(4, "menu_shop", "爱心币够多了！去商店买一只新宠物吧"),
-        new(5, "guide_backdrop", "钻石够换背景了！去装扮页选一张新背景"),
-        new(6, "menu_ad", "看一段短片，就能领取免费奖励哦"),
-        new(7, "menu_book", "打开图鉴，看看你收集到的宠物"),
-        new(8, "menu_task", "点击任务，完成任务领取奖励"),
-        new(9, "menu_boost", "去加速商店买一个加速道具，收入翻倍！"),
-        new(10, "menu_theme", "合成点数够啦！去主题页解锁新的主题"),
+        new(2, "guide_merge", new("把一只宠物拖到同级的宠物身上，合成更厉害的宠物！", "Drag a pet onto one of the same level to merge them into a stronger pet!")),
+        new(3, "menu_makeup", new("有钻石啦！点击装扮，给宠物买一件饰品戴上吧", "You have diamonds! Tap Dress Up and buy your pet a decoration.")),
+        new(4, "menu_shop", new("爱心币够多了！去商店买一只新宠物吧", "Plenty of heart coins! Go buy a new pet in the shop.")),
+        new(5, "guide_backdrop", new("钻石够换背景了！去装扮页选一张新背景", "Enough diamonds for a new background! Pick one in Dress Up.")),
+        new(6, "menu_ad", new("看一段短片，就能领取免费奖励哦", "Watch a short video to get a free reward.")),
+        new(7, "menu_book", new("打开图鉴，看看你收集到的宠物", "Open the collection to see the pets you have found.")),
+        new(8, "menu_task", new("点击任务，完成任务领取奖励", "Tap Tasks, finish them and claim rewards.")),
+        new(9, "menu_boost", new("去加速商店买一个加速道具，收入翻倍！", "Buy a boost in the Boost Store to double your income!")),
+        new(10, "menu_theme", new("合成点数够啦！去主题页解锁新的主题", "Enough merge points! Unlock a new theme on the theme page.")),
     ];
 
     // The hint card, under the top bars and the buttons below them.
@@ -55,9 +56,9 @@ public static class GuideContent
     public static readonly Vector2 BubbleMascotOffset = new(-380f, 20f);
     public static readonly Vector2 BubbleMascotSize = new(200f, 200f);
     public const float BubbleFontSize = 50f;
-    public const string FirstTapText = "点击箱子，召唤一只宠物";
-    public const string SecondTapText = "继续点击箱子";
-    public const string CageTapText = "点击笼子，放出你的宠物";
+    public static readonly Words FirstTapText = new("点击箱子，召唤一只宠物", "Tap the basket to call a pet");
+    public static readonly Words SecondTapText = new("继续点击箱子", "Tap the basket again");
+    public static readonly Words CageTapText = new("点击笼子，放出你的宠物", "Tap the cage to free your pet");
     public static readonly Color TextColor = Color.FromHex("#6B3F2A");
 
     public const string Mascot = "guide_mascot";

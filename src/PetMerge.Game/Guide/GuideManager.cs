@@ -9,6 +9,7 @@ using PetMerge.Game.Board.Basket;
 using PetMerge.Game.Board.Pets;
 using PetMerge.Game.Board.Seats;
 using PetMerge.Game.Runtime;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Guide;
 
@@ -108,7 +109,7 @@ public sealed class GuideManager : Component
         if (Progress.FirstStageStep < GuideProgress.SecondOverlay)
         {
             Progress.RestartFirstStage();
-            firstStageText.Text = GuideContent.FirstTapText;
+            firstStageText.Say(GuideContent.FirstTapText);
             ShowOverlay(first: true);
         }
         else ShowOverlay(first: false);
@@ -119,7 +120,7 @@ public sealed class GuideManager : Component
     {
         if (Progress.FirstStageStep <= GuideProgress.FirstOverlay)
         {
-            firstStageText.Text = GuideContent.SecondTapText;
+            firstStageText.Say(GuideContent.SecondTapText);
             CompleteGuideInStage(1, GuideProgress.TappedOnce);
         }
         else

@@ -7,6 +7,7 @@ using PetMerge.Game.App.UiKit;
 using PetMerge.Game.Board.Basket;
 using PetMerge.Game.Board.Seats;
 using static PetMerge.Game.Guide.GuideContent;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Guide;
 
@@ -87,7 +88,7 @@ public static class GuideOverlayBuilder
     private static Vector2 PivotOf(Image image) => image.Sprite?.Pivot is Vector2 p ? p : new Vector2(0.5f);
 
     /// <summary>The guide's cat with a speech bubble above the spot.</summary>
-    private static Label Instruction(RectTransform spot, string text)
+    private static Label Instruction(RectTransform spot, Words text)
     {
         Image bubble = UiFactory.Image(spot.Owner, "Bubble", Bubble, BubbleOffset, BubbleSize);
         bubble.RaycastTarget = false;

@@ -3,6 +3,7 @@ using PetMerge.Game.Economy;
 using PetMerge.Game.Pages.GetReward;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Host;
 
@@ -24,7 +25,7 @@ public sealed class AdsManager : Component
     public const string KEY_WatchJili_cnt = "watch_jili_cnt";
 
     public const string AdSwitch = "incentive_ad_2";
-    public const string AdsOffToast = "功能未开放";
+    public static readonly Words AdsOffToast = new("功能未开放", "Not available yet");
     public const int RatingDiamonds = 5;
 
     /// <summary>The free boost an advertisement of kind <see cref="SpeedType"/> gives.</summary>
@@ -74,7 +75,7 @@ public sealed class AdsManager : Component
         State.jiliCb = cb;
         if (!isAdPack() || !getSwitch(AdSwitch))
         {
-            showToastShort(AdsOffToast);
+            showToastShort(GameLanguage.Manager.Of(AdsOffToast));
             return;
         }
         Activity?.showAdsJili(sceneid);

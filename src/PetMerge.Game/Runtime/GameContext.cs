@@ -67,6 +67,9 @@ public sealed class GameContext
     /// <summary>The player's own folders, offered by the file picker beside the data folder.</summary>
     public UserFolders UserFolders { get; set; } = UserFolders.None;
 
+    /// <summary>The system's locale name, which picks the language on the first start; the platform's, or Chinese.</summary>
+    public string SystemLocale { get; set; } = "zh-CN";
+
     /// <summary>The engine the game runs in (its scenes, pictures and templates); empty in economy-only tests.</summary>
     public PetMerge.Engine.EngineHost? Engine { get; set; }
 

@@ -208,7 +208,7 @@ public sealed class ThemeChoiceTests : IDisposable
         Assert.Equal(0f, Cell(3).LocalPosition.X, 0.5f); // it shakes in place: the carousel stays put
         game.Run(ThemeCellBehaviour.HintSeconds);
         Assert.False(dino.lockedHint.Owner.ActiveSelf);
-        Assert.Equal(ThemeChoiceContent.MergePointCaption,
+        Assert.Equal(ThemeChoiceContent.MergePointCaption.Chinese,
             game.Scene.Find("MergePointBar")!.Find("Caption")!.GetComponent<PetMerge.Engine.Ui.Label>()!.Text);
     }
 

@@ -31,7 +31,7 @@ public sealed class CollectionTests
             Image picture = IllustractedPage.Picture(entry)!;
             Assert.NotNull(picture.Sprite);
             Assert.Equal(level <= highest ? Color.White : CollectionContent.Silhouette, picture.Color);
-            Assert.Equal(PetNames.Of(theme)[level - 1], entry.Find("name")!.GetComponent<Label>()!.Text);
+            Assert.Equal(PetNames.Of(theme)[level - 1].Chinese, entry.Find("name")!.GetComponent<Label>()!.Text);
         }
         Assert.Equal($"已收集 {highest}/40", page.progress.Text);
         Assert.Contains("ui_screen_statistics", game.Events);

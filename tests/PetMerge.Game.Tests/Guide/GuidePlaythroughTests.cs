@@ -47,7 +47,7 @@ public sealed class GuidePlaythroughTests : IDisposable
 
         // The first overlay: the board waits, the basket is one tap short, only the basket can be tapped.
         Assert.Equal(["1_1"], guide.Showing());
-        Assert.True(guide.Draws(GuideContent.FirstTapText));
+        Assert.True(guide.Draws(GuideContent.FirstTapText.Chinese));
         Assert.Equal((0, 0), (FirstStep, Progress));
         Assert.False(player.Control.started);
         Assert.False(TimerManager.Manager!.startTimer);
@@ -58,14 +58,14 @@ public sealed class GuidePlaythroughTests : IDisposable
 
         player.TapBasket();
         Assert.Equal((1, 1), (FirstStep, Progress));
-        Assert.True(guide.Draws(GuideContent.SecondTapText));
+        Assert.True(guide.Draws(GuideContent.SecondTapText.Chinese));
         Assert.Equal("0", player.Basket.countdownLabel.Text);
         Assert.Equal(["guide1"], analytics.Events);
 
         player.TapBasket();
         Assert.Equal(2, FirstStep);
         Assert.Equal(["1_2"], guide.Showing());
-        Assert.True(guide.Draws(GuideContent.CageTapText));
+        Assert.True(guide.Draws(GuideContent.CageTapText.Chinese));
         player.Run(0.6);
         Assert.Equal(1, player.PetOn(2)!.petLevel);
         Assert.Empty(player.CagedSeats.Except([2]));

@@ -32,7 +32,7 @@ public sealed class GuideTests : IDisposable
         var (again, guide, analytics) = Enter(player.Now.AddMinutes(1));
         Assert.Equal(["1_1"], guide.Showing());
         Assert.Equal(GuideProgress.FirstOverlay, FirstStep);
-        Assert.True(guide.Draws(GuideContent.FirstTapText));
+        Assert.True(guide.Draws(GuideContent.FirstTapText.Chinese));
         Assert.Equal("1", again.Basket.countdownLabel.Text);
         again.TapBasket();
         again.TapBasket();

@@ -24,7 +24,7 @@ internal sealed class GuideView(Scene scene, HeadlessPlatform platform)
         return string.Concat(drawn.Select(c => c.Text)).Contains(text, StringComparison.Ordinal);
     }
 
-    public static string HintText(int stage) => GuideContent.Hints.Single(h => h.Stage == stage).Text;
+    public static string HintText(int stage) => GuideContent.Hints.Single(h => h.Stage == stage).Text.Chinese;
 
     /// <summary>Stage <paramref name="stage"/>'s hint is the one child showing, drawn over the game.</summary>
     public void AssertHint(int stage)

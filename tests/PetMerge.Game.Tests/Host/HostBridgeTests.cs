@@ -28,7 +28,7 @@ public sealed class HostBridgeTests
         Assert.Equal(["adsRVbuttonclick"], host.Events);
         Assert.True(File.Exists(file), "the game is saved before the advertisement");
         Assert.Same(action, AdsManager.jiliCb);
-        Assert.Equal([AdsManager.AdsOffToast], host.Toasts);
+        Assert.Equal([AdsManager.AdsOffToast.Chinese], host.Toasts);
         Assert.Empty(host.AdsShown);
         Assert.Equal(["isAdPack"], host.Calls); // the switch is asked only of a build with advertisements
     }

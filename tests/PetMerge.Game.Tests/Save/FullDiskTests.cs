@@ -35,7 +35,7 @@ public sealed class FullDiskTests
         Assert.True(game.Control.started);
         Assert.Equal(before, Saved());
         Assert.True(Bubble(game).ActiveSelf, "the player is told");
-        Assert.Equal(NoticeTexts.DiskFull, Bubble(game).GetComponentInChildren<Label>()!.Text);
+        Assert.Equal(NoticeTexts.DiskFull.Chinese, Bubble(game).GetComponentInChildren<Label>()!.Text);
         Assert.NotNull(Bubble(game).GetComponent<Image>()!.Sprite);
         Assert.Contains(game.Game.Platform.Log.Lines, l => l.Contains("could not write") && l.Contains("No space left"));
     }

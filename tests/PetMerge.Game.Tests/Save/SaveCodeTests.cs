@@ -57,7 +57,7 @@ public sealed class SaveCodeTests : IDisposable
         string fresh = Folder("fresh");
         SaveCodeImport import = new SaveCodeTransfer(fresh, clock).Import(code);
 
-        Assert.True(import.Imported, import.Refusal);
+        Assert.True(import.Imported, import.Refusal?.Chinese);
         Assert.Equal(Dump(played), Dump(fresh));
         Assert.Contains("Diamond = 123", Dump(fresh));
 
@@ -80,7 +80,7 @@ public sealed class SaveCodeTests : IDisposable
 
         SaveCodeImport import = new SaveCodeTransfer(here, clock).Import(new SaveCodeTransfer(other, clock).Export());
 
-        Assert.True(import.Imported, import.Refusal);
+        Assert.True(import.Imported, import.Refusal?.Chinese);
         Assert.Equal("Cat: none\nDog: none\nDinosaur: none\nDiamond = 5", Dump(here));
         Assert.False(File.Exists(Path.Combine(here, "SaveData", "SaveData_Cat.bak")));
         clock.Advance(TimeSpan.FromSeconds(1));
@@ -90,20 +90,20 @@ public sealed class SaveCodeTests : IDisposable
 
     public static TheoryData<string, Func<string, string>, string> BadCodes => new()
     {
-        { "cut short", code => code[..(code.Length / 2)], SaveCodeTexts.Damaged },
-        { "last character lost", code => code[..^1], SaveCodeTexts.Damaged },
-        { "one character of the game altered", code => Alter(code, code.IndexOf('.') + 40), SaveCodeTexts.Damaged },
-        { "checksum altered", code => Alter(code, code.Length - 3), SaveCodeTexts.Damaged },
-        { "a later format", code => "PETMERGE2" + code["PETMERGE1".Length..], SaveCodeTexts.OtherVersion },
-        { "another game's code", code => "SAVE1" + code["PETMERGE1".Length..], SaveCodeTexts.NotACode },
-        { "empty", _ => "", SaveCodeTexts.NotACode },
-        { "not base64", code => "PETMERGE1.@@@@." + code[(code.LastIndexOf('.') + 1)..], SaveCodeTexts.Damaged },
+        { "cut short", code => code[..(code.Length / 2)], SaveCodeTexts.Damaged.Chinese },
+        { "last character lost", code => code[..^1], SaveCodeTexts.Damaged.Chinese },
+        { "one character of the game altered", code => Alter(code, code.IndexOf('.') + 40), SaveCodeTexts.Damaged.Chinese },
+        { "checksum altered", code => Alter(code, code.Length - 3), SaveCodeTexts.Damaged.Chinese },
+        { "a later format", code => "PETMERGE2" + code["PETMERGE1".Length..], SaveCodeTexts.OtherVersion.Chinese },
+        { "another game's code", code => "SAVE1" + code["PETMERGE1".Length..], SaveCodeTexts.NotACode.Chinese },
+        { "empty", _ => "", SaveCodeTexts.NotACode.Chinese },
+        { "not base64", code => "PETMERGE1.@@@@." + code[(code.LastIndexOf('.') + 1)..], SaveCodeTexts.Damaged.Chinese },
         { "a valid code of a file that is not a game", _ => SaveCode.Write(new Dictionary<string, byte[]>
-            { ["preferences.json"] = "{}"u8.ToArray(), ["SaveData/SaveData_Cat"] = [1, 2, 3] }), SaveCodeTexts.Unreadable },
+            { ["preferences.json"] = "{}"u8.ToArray(), ["SaveData/SaveData_Cat"] = [1, 2, 3] }), SaveCodeTexts.Unreadable.Chinese },
         { "a valid code naming a path outside the game", _ => SaveCode.Write(new Dictionary<string, byte[]>
-            { ["preferences.json"] = "{}"u8.ToArray(), ["../evil"] = [1] }), SaveCodeTexts.Unreadable },
+            { ["preferences.json"] = "{}"u8.ToArray(), ["../evil"] = [1] }), SaveCodeTexts.Unreadable.Chinese },
         { "a valid code of preferences that are not the game's", _ => SaveCode.Write(new Dictionary<string, byte[]>
-            { ["preferences.json"] = "{\"Diamond\": 1.5}"u8.ToArray() }), SaveCodeTexts.Unreadable },
+            { ["preferences.json"] = "{\"Diamond\": 1.5}"u8.ToArray() }), SaveCodeTexts.Unreadable.Chinese },
     };
 
     private static string Alter(string code, int at) => code[..at] + (code[at] == 'A' ? 'B' : 'A') + code[(at + 1)..];
@@ -119,7 +119,7 @@ public sealed class SaveCodeTests : IDisposable
         SaveCodeImport import = new SaveCodeTransfer(target, clock).Import(spoil(code));
 
         Assert.False(import.Imported, why);
-        Assert.Equal(message, import.Refusal);
+        Assert.Equal(message, import.Refusal?.Chinese);
         Assert.Equal(before, Snapshot(target));
     }
 

@@ -4,6 +4,7 @@ using PetMerge.Engine.Rendering;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Resources;
 using PetMerge.Game.Runtime;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.App.Flow;
 
@@ -19,15 +20,15 @@ public sealed class TransitionLoading : Component
     public FrameAnimator gifAnimation = null!;
     public int gifIndex = 1;
 
-    public readonly List<string> tipsList =
+    public readonly List<Words> tipsList =
     [
-        "可在小宠物目录直接购买高级萌宠",
-        "使用天降大礼包快速填满所有栏位",
-        "给不同的萌宠同时穿戴同样的饰品需要额外购买",
-        "使用魔法饼干快速增加收益",
-        "记得完成任务后领取丰厚的奖励",
-        "幸运礼盒可以连续看广告升级萌宠",
-        "不要放过每一只蝴蝶和每一个信封",
+        new("可在小宠物目录直接购买高级萌宠", "The Pet Shop sells high-level pets too."),
+        new("使用天降大礼包快速填满所有栏位", "An airdrop fills every free seat at once."),
+        new("给不同的萌宠同时穿戴同样的饰品需要额外购买", "Two kinds can wear the same decoration with a second copy."),
+        new("使用魔法饼干快速增加收益", "Boosts make your income soar."),
+        new("记得完成任务后领取丰厚的奖励", "Finished a task? Don't forget to claim its reward."),
+        new("幸运礼盒可以连续看广告升级萌宠", "Watch videos to upgrade a lucky gift again and again."),
+        new("不要放过每一只蝴蝶和每一个信封", "Catch every butterfly and every letter!"),
     ];
 
     public static TransitionLoading? Instance => ComponentCache<TransitionLoading>.Get();
@@ -45,7 +46,7 @@ public sealed class TransitionLoading : Component
     }
 
     public void ShowRandTips() =>
-        tipsText.Text = "Tips: " + tipsList[GameContext.Current.Random.Range(0, tipsList.Count)];
+        tipsText.Say(new Words("Tips: ", "Tip: ") + tipsList[GameContext.Current.Random.Range(0, tipsList.Count)]);
 
     /// <summary>Keeps the screen up for a random while, with the tip it already shows, then hides it and calls back.</summary>
     public void ShowTransitionLoading(Action? loadingCallback)

@@ -1,3 +1,5 @@
+using PetMerge.Game.Texts;
+
 namespace PetMerge.Game.App.Notice;
 
 /// <summary>
@@ -7,5 +9,5 @@ namespace PetMerge.Game.App.Notice;
 public static class NoticeTexts
 {
     /// <summary>English: "could not save: the disk is full".</summary>
-    public const string DiskFull = "无法保存：磁盘已满";
+    public static readonly Words DiskFull = new("无法保存：磁盘已满", "Can't save: the disk is full");
 }

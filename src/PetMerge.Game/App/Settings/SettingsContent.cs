@@ -1,4 +1,5 @@
 using System.Numerics;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.App.Settings;
 
@@ -10,19 +11,19 @@ public static class SettingsContent
     /// <summary>Over the game scene's canvas and the top bars, under the popups and the celebration pages.</summary>
     public const int SortOrder = 100;
 
-    public const string Title = "设置";
-    public const string SoundCaption = "声音";
-    public const string ServeInfoCaption = "用户协议";
-    public const string PrivacyCaption = "隐私政策";
-    public const string RateCaption = "给我们评分";
-    public const string ShareCaption = "分享给好友";
-    public const string ContactCaption = "联系我们";
-    public const string StatisticsCaption = "游戏统计";
-    public const string OptionsCaption = "选项";
-    public const string SaveCodeCaption = "存档码";
-    public const string ContactTitle = "联系我们";
-    public const string ContactText = "有任何问题或建议，欢迎发邮件给我们：";
-    public const string ContactMailCaption = "好的";
+    public static readonly Words Title = new("设置", "Settings");
+    public static readonly Words SoundCaption = new("声音", "Sound");
+    public static readonly Words ServeInfoCaption = new("用户协议", "Terms of Use");
+    public static readonly Words PrivacyCaption = new("隐私政策", "Privacy Policy");
+    public static readonly Words RateCaption = new("给我们评分", "Rate Us");
+    public static readonly Words ShareCaption = new("分享给好友", "Tell a Friend");
+    public static readonly Words ContactCaption = new("联系我们", "Contact Us");
+    public static readonly Words StatisticsCaption = new("游戏统计", "Statistics");
+    public static readonly Words OptionsCaption = new("选项", "Options");
+    public static readonly Words SaveCodeCaption = new("存档码", "Save Code");
+    public static readonly Words ContactTitle = new("联系我们", "Contact Us");
+    public static readonly Words ContactText = new("有任何问题或建议，欢迎发邮件给我们：", "Questions or ideas? Write to us:");
+    public static readonly Words ContactMailCaption = new("好的", "OK");
 
     /// <summary>The contact e-mail shown when the host gives none.</summary>
     public const string DefaultContactEmail = "support@petmerge.example";

@@ -7,6 +7,7 @@ using PetMerge.Game.App.Resources;
 using PetMerge.Game.App.SaveCodes;
 using PetMerge.Game.App.Statistics;
 using PetMerge.Game.App.UiKit;
+using PetMerge.Game.Texts;
 using static PetMerge.Game.App.Settings.SettingsContent;
 
 namespace PetMerge.Game.App.Settings;
@@ -35,7 +36,7 @@ public static class SettingsPageBuilder
         toggle.Owner.AddComponent<Button>().OnClick.AddListener(() => control.BtnVoiceSwitchDidClick(toggle));
         control.voiceBtn = toggle;
 
-        (string Name, string Picture, string Caption, Action Click)[] buttons =
+        (string Name, string Picture, Words Caption, Action Click)[] buttons =
         [
             ("btnOptions", "button_orange", OptionsCaption, control.BtnOptionsDidClick),
             ("btnStatistics", "button_yellow", StatisticsCaption, control.BtnStatisticsDidClick),
@@ -64,7 +65,7 @@ public static class SettingsPageBuilder
         UiFactory.Cover(holder.Owner, "Dim", "dim_cover", Color.White);
         SceneObject panel = PageKit.Panel(holder.Owner, "Panel", Vector2.Zero, ContactPanelSize, ContactTitle);
         PageKit.Text(panel, "Text", ContactText, ContactTextPosition, ContactPanelSize.X - 80, 38f);
-        Label mail = PageKit.Text(panel, "Email", contactEmail, ContactEmailPosition, ContactPanelSize.X - 80, 44f);
+        Label mail = PageKit.Text(panel, "Email", Words.Same(contactEmail), ContactEmailPosition, ContactPanelSize.X - 80, 44f);
         mail.Color = Color.FromHex("#2F7FC1");
         UiFactory.Button(panel, "btnMail", "button_green", ContactMailPosition, new Vector2(300, 110), control.BtnContactUsMailDidClick,
             ContactMailCaption, CaptionSize);

@@ -8,6 +8,7 @@ using PetMerge.Game.App.Flow;
 using PetMerge.Game.App.Resources;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Save;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.App.ThemeChoice;
 
@@ -87,7 +88,7 @@ public sealed class ThemeCellBehaviour : Component
         int missing = maxMergePoint - MergePoint.Instence.GetMergePoint();
         if (ThemeManager.Manager.IsThemeUnlock((Theme)themeIndex) || missing <= 0) return;
         AudioManager.Manager?.PlayAudio("Locked", false);
-        lockedHint.Text = ThemeChoiceContent.LockedHint(missing);
+        lockedHint.Say(ThemeChoiceContent.LockedHint(missing));
         lockedHint.Owner.SetActive(true);
         hintTimer?.Kill();
         hintTimer = Host.Tweens.Delay(HintSeconds, () => lockedHint.Owner.SetActive(false), lockedHint.Owner);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.App.ThemeChoice;
 
@@ -27,16 +28,16 @@ public static class ThemeChoiceContent
     public static readonly Vector2 MergePointBarPosition = new(0, -110);
 
     /// <summary>What the counter in the merge point bar counts, under it.</summary>
-    public const string MergePointCaption = "合成点";
+    public static readonly Words MergePointCaption = new("合成点", "Merge Points");
     public static readonly Vector2 MergePointCaptionPosition = new(0, -66);
     public static readonly Vector2 MergePointCaptionSize = new(300, 48);
 
     /// <summary>Said on a locked card the player taps: every merge earns one merge point.</summary>
-    public static string LockedHint(int missingPoints) =>
-        "合成 " + missingPoints.ToString(System.Globalization.CultureInfo.InvariantCulture) + " 次后可解锁";
+    public static Words LockedHint(int missingPoints) =>
+        new Words("合成 {0} 次后可解锁", missingPoints == 1 ? "Merge once more to unlock" : "Merge {0} more times to unlock").Format(missingPoints);
     public static readonly Vector2 LockedHintPosition = new(0, -470);
     public static readonly Vector2 LockedHintSize = new(640, 84);
 
-    public const string EnterCaption = "开始";
-    public const string UnlockCaption = "解锁";
+    public static readonly Words EnterCaption = new("开始", "Play");
+    public static readonly Words UnlockCaption = new("解锁", "Unlock");
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Ui;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.App.UiKit;
 
@@ -31,7 +32,7 @@ public static class PageKit
     }
 
     /// <summary>A cream panel with a title ribbon across its top edge.</summary>
-    public static SceneObject Panel(SceneObject parent, string name, Vector2 position, Vector2 size, string title)
+    public static SceneObject Panel(SceneObject parent, string name, Vector2 position, Vector2 size, Words title)
     {
         Image panel = UiFactory.Image(parent, name, "panel", position, size);
         Image ribbon = UiFactory.Image(panel.Owner, "Title", "panel_title", new Vector2(0, size.Y / 2f - 10f), new Vector2(Math.Min(size.X - 80f, 620f), TitleHeight));
@@ -47,6 +48,10 @@ public static class PageKit
         UiFactory.Button(panel, "btnClose", "button_close", new Vector2(panelSize.X / 2f - 40f, panelSize.Y / 2f - 40f), CloseSize, onClick);
 
     /// <summary>A line of brown text.</summary>
+    public static Label Text(SceneObject parent, string name, Words text, Vector2 position, float width, float fontSize = TextFontSize) =>
+        UiFactory.Label(parent, name, text, fontSize, position, new Vector2(width, fontSize * 1.5f));
+
+    /// <summary>A line of brown text that reads the same in every language (a figure, a time), or that its owner sets later.</summary>
     public static Label Text(SceneObject parent, string name, string text, Vector2 position, float width, float fontSize = TextFontSize) =>
         UiFactory.Label(parent, name, text, fontSize, position, new Vector2(width, fontSize * 1.5f));
 

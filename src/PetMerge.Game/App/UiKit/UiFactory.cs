@@ -3,6 +3,7 @@ using PetMerge.Engine.Core;
 using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Rendering;
 using PetMerge.Engine.Ui;
+using PetMerge.Game.Texts;
 using PetMerge.Game.App.Resources;
 
 namespace PetMerge.Game.App.UiKit;
@@ -82,6 +83,16 @@ public static class UiFactory
         return image;
     }
 
+    /// <summary>A label with words that follow the player's language.</summary>
+    public static Label Label(SceneObject parent, string name, Words words, float fontSize, Vector2 position, Vector2 size,
+        Color? color = null, TextAlignment alignment = TextAlignment.MiddleCenter, Vector2? anchor = null, float outline = 0f)
+    {
+        Label label = Label(parent, name, "", fontSize, position, size, color, alignment, anchor, outline);
+        label.Say(words);
+        return label;
+    }
+
+    /// <summary>A label for a text that reads the same in every language (figures, counts), or that its owner sets later.</summary>
     public static Label Label(SceneObject parent, string name, string text, float fontSize, Vector2 position, Vector2 size,
         Color? color = null, TextAlignment alignment = TextAlignment.MiddleCenter, Vector2? anchor = null, float outline = 0f)
     {
@@ -102,7 +113,7 @@ public static class UiFactory
 
     /// <summary>A picture button; <paramref name="caption"/> puts a label on it.</summary>
     public static Button Button(SceneObject parent, string name, string spriteName, Vector2 position, Vector2? size,
-        Action onClick, string? caption = null, float captionSize = 44f, Vector2? anchor = null)
+        Action onClick, Words? caption = null, float captionSize = 44f, Vector2? anchor = null)
     {
         Image image = Image(parent, name, spriteName, position, size, anchor);
         Button button = image.Owner.AddComponent<Button>();

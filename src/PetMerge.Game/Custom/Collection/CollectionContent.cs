@@ -1,5 +1,6 @@
 using System.Numerics;
 using PetMerge.Engine.Drawing;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Custom.Collection;
 
@@ -8,10 +9,10 @@ public static class CollectionContent
 {
     public const string ObjectName = "IllustractedPage";
 
-    public const string Title = "图鉴";
+    public static readonly Words Title = new("图鉴", "Collection");
 
     /// <summary>The line under the title: how many of the forty kinds the player has met.</summary>
-    public const string ProgressFormat = "已收集 {0}/{1}";
+    public static readonly Words ProgressFormat = new("已收集 {0}/{1}", "Collected {0}/{1}");
 
     /// <summary>A kind above the highest level reached is shown as a black shape.</summary>
     public static readonly Color Silhouette = new(0f, 0f, 0f, 1f);

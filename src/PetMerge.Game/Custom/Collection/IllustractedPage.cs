@@ -7,6 +7,7 @@ using PetMerge.Game.Economy;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
 using static PetMerge.Game.Custom.Collection.CollectionContent;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Custom.Collection;
 
@@ -42,7 +43,7 @@ public sealed class IllustractedPage : Component
             case Theme.Dinosaur: ShowDinosaur(); break;
         }
         int reached = Math.Min(PetManager.Manager.GetMaxPetLevel(), PetManager.HighestKnownLevel);
-        progress.Text = string.Format(CultureInfo.InvariantCulture, ProgressFormat, reached, PetManager.HighestKnownLevel);
+        progress.Say(ProgressFormat.Format(reached, PetManager.HighestKnownLevel));
     }
 
     /// <summary>Closes the page; the close button passes false, which hands the tutorial on.</summary>

@@ -15,6 +15,7 @@ using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
 using PetMerge.Game.Tasks.Achievements;
 using PetMerge.Game.Tasks.Page;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Custom.Decorate;
 
@@ -223,7 +224,7 @@ public sealed class DecorateControl : Component, ICarouselListener
     private void ShowKindName()
     {
         int level = curCenterIndex + 1;
-        kindName.Text = "Lv." + level.ToString(CultureInfo.InvariantCulture) + " " + PetNames.Of(ThemeManager.Manager.GetCurrentTheme())[level - 1];
+        kindName.Say("Lv." + level.ToString(CultureInfo.InvariantCulture) + " " + PetNames.Of(ThemeManager.Manager.GetCurrentTheme())[level - 1]);
     }
 
     private void UnselectAll()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PetMerge.Engine.Drawing;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Custom.Makeup;
 
@@ -20,17 +21,19 @@ public static class MakeupContent
     public static readonly int[] BackgroundPrice = [0, 0, 10, 10, 10, 20, 20, 20, 20, 30, 30, 30, 30, 50, 50, 50, 50];
 
     /// <summary>The scene of each background, written under its thumbnail (index 0 unused).</summary>
-    public static readonly string[] BackgroundName =
+    public static readonly Words[] BackgroundName =
     [
-        "", "阳光小屋", "小花园", "海滩", "雪地", "星空", "糖果乐园", "森林", "秋日",
-        "春日花开", "海底世界", "日落草地", "云端", "厨房", "薰衣草田", "彩虹", "游戏室",
+        Words.Empty, new("阳光小屋", "Sunny Room"), new("小花园", "Garden"), new("海滩", "Beach"), new("雪地", "Snow"),
+        new("星空", "Night Sky"), new("糖果乐园", "Candy Land"), new("森林", "Forest"), new("秋日", "Autumn"),
+        new("春日花开", "Spring Bloom"), new("海底世界", "Under the Sea"), new("日落草地", "Sunset Meadow"), new("云端", "In the Clouds"),
+        new("厨房", "Kitchen"), new("薰衣草田", "Lavender Field"), new("彩虹", "Rainbow"), new("游戏室", "Playroom"),
     ];
 
-    public const string Title = "装扮";
-    public const string ApplyCaption = "穿戴";
-    public const string RemoveCaption = "卸下";
-    public const string SelectCaption = "使用";
-    public const string InUseCaption = "使用中";
+    public static readonly Words Title = new("装扮", "Dress Up");
+    public static readonly Words ApplyCaption = new("穿戴", "Wear");
+    public static readonly Words RemoveCaption = new("卸下", "Take Off");
+    public static readonly Words SelectCaption = new("使用", "Use");
+    public static readonly Words InUseCaption = new("使用中", "In Use");
 
     public static readonly Color CaptionOutline = Color.FromHex("#7A4A2B");
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Pages.BoostStore;
 
@@ -24,12 +25,12 @@ public static class BoostStoreContent
     public const string FreeCellName = "FreeItem00";
     public const string ItemCellPrefix = "BoostItem";
 
-    public const string Title = "加速商店";
-    public const string StoreHeading = "购买加速";
-    public const string WarehouseHeading = "我的仓库（点击使用）";
-    public const string FreeCaption = "免费";
-    public const string UseCaption = "使用";
-    public const string HintText = "加速期间所有宠物的收益成倍增加，同时使用可叠加";
+    public static readonly Words Title = new("加速商店", "Boost Store");
+    public static readonly Words StoreHeading = new("购买加速", "Buy Boosts");
+    public static readonly Words WarehouseHeading = new("我的仓库（点击使用）", "My Boosts (tap to use)");
+    public static readonly Words FreeCaption = new("免费", "Free");
+    public static readonly Words UseCaption = new("使用", "Use");
+    public static readonly Words HintText = new("加速期间所有宠物的收益成倍增加，同时使用可叠加", "A boost multiplies every pet's income. Boosts stack!");
 
     public static readonly Vector2 PanelPosition = new(0, -30);
     public static readonly Vector2 PanelSize = new(980, 1560);
@@ -45,12 +46,16 @@ public static class BoostStoreContent
     public static readonly Vector2 BottomBarSize = new(900, 170);
     public const float HintY = -545f;
 
-    /// <summary>The duration as the player reads it ("1h" is "1小时", "30m" is "30分钟").</summary>
-    public static string DurationText(string duration) => duration[^1] switch
+    /// <summary>The duration as the player reads it ("1h" is "1小时" or "1 hour", "30m" is "30分钟" or "30 min").</summary>
+    public static Words DurationText(string duration)
     {
-        'h' => duration[..^1] + "小时",
-        'm' => duration[..^1] + "分钟",
-        'd' => duration[..^1] + "天",
-        _ => duration,
-    };
+        string n = duration[..^1];
+        return duration[^1] switch
+        {
+            'h' => new(n + "小时", n + (n == "1" ? " hour" : " hours")),
+            'm' => new(n + "分钟", n + " min"),
+            'd' => new(n + "天", n + (n == "1" ? " day" : " days")),
+            _ => Words.Same(duration),
+        };
+    }
 }

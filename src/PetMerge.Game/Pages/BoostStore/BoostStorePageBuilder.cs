@@ -5,6 +5,7 @@ using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.UiKit;
 using static PetMerge.Game.Pages.BoostStore.BoostStoreContent;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Pages.BoostStore;
 
@@ -72,12 +73,12 @@ public static class BoostStorePageBuilder
         BoostCellBehaviour free = WarehouseCell(content.Owner, FreeCellName, FreeCaption, "button_green");
         free.warehouseContent = warehouse;
         free.icon.Sprite = App.Resources.ResourcesManager.Manager.GetSprite(BoostCellBehaviour.IconName(2, "5m"));
-        free.text.Text = DurationText("5m");
+        free.text.Say(DurationText("5m"));
         return warehouse;
     }
 
     /// <summary>A warehouse cell: the item's icon, its count (or the free cell's duration), and the start button.</summary>
-    private static BoostCellBehaviour WarehouseCell(SceneObject content, string name, string caption, string button)
+    private static BoostCellBehaviour WarehouseCell(SceneObject content, string name, Words caption, string button)
     {
         SceneObject cell = UiFactory.Image(content, name, "panel_card", Vector2.Zero, WarehouseCellSize).Owner;
         BoostCellBehaviour behaviour = cell.AddComponent<BoostCellBehaviour>();

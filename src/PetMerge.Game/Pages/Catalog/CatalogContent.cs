@@ -1,4 +1,5 @@
 using System.Numerics;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Pages.Catalog;
 
@@ -12,7 +13,7 @@ public static class CatalogContent
     public const int LastLevel = 40;
     public const string RowPrefix = "Catalog";
 
-    public const string Title = "宠物商店";
+    public static readonly Words Title = new("宠物商店", "Pet Shop");
     public static readonly Vector2 PanelPosition = new(0, -30);
     public static readonly Vector2 PanelSize = new(980, 1560);
 
@@ -33,13 +34,13 @@ public static class CatalogContent
 
     public static readonly Vector2 SpecialPosition = new(-360, 575);
     public static readonly Vector2 SpecialSize = new(130, 130);
-    public const string SpecialCaption = "免费礼物：点击领取一只宠物";
-    public const string SpecialWaiting = "下一份免费礼物";
+    public static readonly Words SpecialCaption = new("免费礼物：点击领取一只宠物", "Free gift: tap to get a pet");
+    public static readonly Words SpecialWaiting = new("下一份免费礼物", "Next free gift");
     public static readonly Vector2 SpecialTextPosition = new(110, 0);
     public static readonly Vector2 SpecialTextSize = new(560, 60);
     public static readonly Vector2 TimerTextPosition = new(110, -50);
 
-    public const string FullText = "座位已满，先合成宠物腾出空位吧";
+    public static readonly Words FullText = new("座位已满，先合成宠物腾出空位吧", "No free seat. Merge some pets to make room!");
     public static readonly Vector2 FullPosition = new(0, -700);
     public static readonly Vector2 FullSize = new(860, 100);
 }

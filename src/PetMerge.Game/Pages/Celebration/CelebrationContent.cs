@@ -1,5 +1,6 @@
 using System.Numerics;
 using PetMerge.Engine.Drawing;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Pages.Celebration;
 
@@ -25,5 +26,5 @@ public static class CelebrationContent
     public static readonly Vector2 TapHintPosition = new(0, -520);
     public static readonly Vector2 TapHintSize = new(760, 70);
     public const float TapHintFontSize = 40f;
-    public const string TapHint = "点击任意处继续";
+    public static readonly Words TapHint = new("点击任意处继续", "Tap anywhere to continue");
 }

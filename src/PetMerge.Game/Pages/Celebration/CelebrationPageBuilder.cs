@@ -4,6 +4,7 @@ using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.UiKit;
 using static PetMerge.Game.Pages.Celebration.CelebrationContent;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Pages.Celebration;
 
@@ -14,7 +15,7 @@ namespace PetMerge.Game.Pages.Celebration;
 /// </summary>
 public static class CelebrationPageBuilder
 {
-    public static T Build<T>(SceneObject uiRoot, string objectName, string title, Vector2 pictureBox) where T : CelebrationPage, new()
+    public static T Build<T>(SceneObject uiRoot, string objectName, Words title, Vector2 pictureBox) where T : CelebrationPage, new()
     {
         RectTransform root = UiFactory.Stretch(uiRoot, objectName);
         Canvas canvas = root.Owner.AddComponent<Canvas>();

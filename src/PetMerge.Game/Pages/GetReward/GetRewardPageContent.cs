@@ -1,11 +1,12 @@
 using System.Numerics;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Pages.GetReward;
 
 /// <summary>The reward page's pictures and layout numbers.</summary>
 public static class GetRewardPageContent
 {
-    public const string Title = "获得奖励";
+    public static readonly Words Title = new("获得奖励", "Reward");
     public static readonly Vector2 PictureBox = new(340, 340);
 
     public const string HeartPicture = "reward_heartcoin";

@@ -1,12 +1,13 @@
 using System.Numerics;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Pages.LevelUp;
 
 /// <summary>The level-up page's texts and layout numbers.</summary>
 public static class LevelUpPageContent
 {
-    public const string Title = "恭喜升级";
-    public const string Subtitle = "解锁新栏位";
+    public static readonly Words Title = new("恭喜升级", "Level Up!");
+    public static readonly Words Subtitle = new("解锁新栏位", "New seat unlocked");
     public static readonly Vector2 PictureBox = new(440, 374);
     public static readonly Vector2 SubtitlePosition = new(0, -190);
     public static readonly Vector2 SubtitleSize = new(700, 80);

@@ -5,6 +5,7 @@ using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Resources;
 using PetMerge.Game.App.UiKit;
 using static PetMerge.Game.Pages.Popup.PopupContent;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Pages.Popup;
 
@@ -29,7 +30,7 @@ public static class PopupPageBuilder
         return popup;
     }
 
-    private static SceneObject Dialog(PopupControl popup, string name, string title, bool closable = true)
+    private static SceneObject Dialog(PopupControl popup, string name, Words title, bool closable = true)
     {
         SceneObject panel = PageKit.Panel(popup.bg, name, Vector2.Zero, PanelSize, title);
         if (closable) PageKit.Close(panel, PanelSize, popup.HidePage);
@@ -123,7 +124,7 @@ public static class PopupPageBuilder
     }
 
     /// <summary>A card with the pet's picture (first child), its level label (second child) and the panel's button.</summary>
-    private static SceneObject UpgradePanel(SceneObject view, string name, float x, string button, string caption, Action<Label> onClick)
+    private static SceneObject UpgradePanel(SceneObject view, string name, float x, string button, Words caption, Action<Label> onClick)
     {
         Image card = UiFactory.Image(view, name, "panel_card", new Vector2(x, -20), UpgradePanelSize);
         Image picture = UiFactory.Image(card.Owner, "picture", null, new Vector2(0, 70), new Vector2(260, 260));

@@ -1,5 +1,6 @@
 using PetMerge.Engine.Storage;
 using PetMerge.Game.Save.Nrbf;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Save.Codes;
 
@@ -18,7 +19,7 @@ public static class GameFiles
     public static string PathIn(string dataFolder, string name) => Path.Combine([dataFolder, .. name.Split('/')]);
 
     /// <summary>Why the files cannot be the game, or null when every one of them reads as the game reads it.</summary>
-    public static string? Check(IReadOnlyDictionary<string, byte[]> files)
+    public static Words? Check(IReadOnlyDictionary<string, byte[]> files)
     {
         if (!files.ContainsKey(Preferences) || files.Keys.Any(name => !Names.Contains(name))) return SaveCodeTexts.Unreadable;
         foreach ((string name, byte[] bytes) in files)

@@ -1,11 +1,13 @@
+using PetMerge.Game.Texts;
+
 namespace PetMerge.Game.Save.Codes;
 
 /// <summary>What the player is told when a code or a file is refused; the game as it was is kept every time.</summary>
 public static class SaveCodeTexts
 {
-    public const string NotACode = "这不是萌宠合成的存档码，游戏未改变";
-    public const string Damaged = "存档码不完整或已被改动，游戏未改变";
-    public const string OtherVersion = "存档码来自其他版本的游戏，无法读取，游戏未改变";
-    public const string Unreadable = "存档码里的存档无法读取，游戏未改变";
-    public const string NotWritten = "无法写入存档，游戏未改变";
+    public static readonly Words NotACode = new("这不是萌宠合成的存档码，游戏未改变", "This is not a Pet Merge save code. Nothing was changed.");
+    public static readonly Words Damaged = new("存档码不完整或已被改动，游戏未改变", "The save code is incomplete or altered. Nothing was changed.");
+    public static readonly Words OtherVersion = new("存档码来自其他版本的游戏，无法读取，游戏未改变", "The save code is from another version of the game. Nothing was changed.");
+    public static readonly Words Unreadable = new("存档码里的存档无法读取，游戏未改变", "The saves in this code cannot be read. Nothing was changed.");
+    public static readonly Words NotWritten = new("无法写入存档，游戏未改变", "The saves could not be written. Nothing was changed.");
 }

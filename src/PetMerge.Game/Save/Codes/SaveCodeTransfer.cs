@@ -1,5 +1,6 @@
 using System.Globalization;
 using PetMerge.Engine.Time;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Save.Codes;
 

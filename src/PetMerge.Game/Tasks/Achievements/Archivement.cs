@@ -5,6 +5,7 @@ using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
 using PetMerge.Game.Tasks.Lists;
 using PetMerge.Game.Tasks.Page;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Tasks.Achievements;
 
@@ -32,10 +33,15 @@ public sealed class Archivement : Component
     /// <summary>Every tenth chest opened in one stay in the game scene is reported.</summary>
     public const int ChestsPerEvent = 10;
 
-    private static readonly string[] Titles =
+    private static readonly Words[] Titles =
     [
-        "打开{0:D}次箱子", "在小动物目录购买{0:D}次", "获得{0:D}件小动物装饰", "打开{0:D}次幸运礼盒", "解锁", "使用{0:D}倍魔法饼干{1:D}次",
+        new("打开{0:D}次箱子", "Open {0:D} cages"), new("在小动物目录购买{0:D}次", "Buy {0:D} pets in the shop"),
+        new("获得{0:D}件小动物装饰", "Own {0:D} decorations"), new("打开{0:D}次幸运礼盒", "Open {0:D} lucky gifts"), new("解锁", "Unlock "),
+        new("使用{0:D}倍魔法饼干{1:D}次", "Use a x{0:D} boost {1:D} times"),
     ];
+
+    /// <summary>The boost row's title while it asks for one use.</summary>
+    private static readonly Words BiscuitOnceTitle = new("使用{0:D}倍魔法饼干{1:D}次", "Use a x{0:D} boost");
 
     public List<SceneObject> taskNodeList = [];
 
@@ -127,7 +133,7 @@ public sealed class Archivement : Component
         {
             case PetLevelRow:
             {
-                string name = PetNames.Of(ThemeManager.Manager.GetCurrentTheme())[Math.Min(n, LastPetTier - 1)];
+                Words name = PetNames.Of(ThemeManager.Manager.GetCurrentTheme())[Math.Min(n, LastPetTier - 1)];
                 prize = 50 * n;
                 TaskRowView.Draw(row, Titles[i] + name, 0, 1, TaskRowView.Reward(prize));
                 if (n >= LastPetTier) return RowState.Finished;
@@ -137,14 +143,14 @@ public sealed class Archivement : Component
             {
                 int multiple = magicBiscuitList[Math.Clamp(k, 0, magicBiscuitList.Count - 1)];
                 prize = n * (k + 1) * 250;
-                TaskRowView.Draw(row, string.Format(CultureInfo.InvariantCulture, Titles[i], multiple, n), c, n, TaskRowView.Reward(prize));
+                TaskRowView.Draw(row, (n == 1 ? BiscuitOnceTitle : Titles[i]).Format(multiple, n), c, n, TaskRowView.Reward(prize));
                 return c >= n ? RowState.Claimable : RowState.InProgress;
             }
             default:
             {
                 int target = Target(i, n);
                 prize = getPrize(n);
-                TaskRowView.Draw(row, string.Format(CultureInfo.InvariantCulture, Titles[i], target), c, target, TaskRowView.Reward(prize));
+                TaskRowView.Draw(row, Titles[i].Format(target), c, target, TaskRowView.Reward(prize));
                 if (i == DecoRow && n > LastDecoTier) return RowState.Finished;
                 return c >= target ? RowState.Claimable : RowState.InProgress;
             }

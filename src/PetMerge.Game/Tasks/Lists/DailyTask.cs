@@ -1,4 +1,5 @@
 using PetMerge.Game.Runtime;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Tasks.Lists;
 
@@ -17,12 +18,12 @@ public sealed class DailyTask : CalendarTaskList
 
     private static readonly TaskDetail[] Table =
     [
-        new("合成{0:D}次", 50, 100, ActionType.Merge),
-        new("使用魔法饼干{0:D}次", 1, 200, ActionType.MagicBiscuit),
-        new("在小动物目录购买{0:D}次", 9, 300, ActionType.AnimalBuy),
-        new("消耗{0:D}颗钻石", 2, 400, ActionType.UseDiamond),
-        new("捕捉蝴蝶{0:D}次", 3, 500, ActionType.Butterfly),
-        new("打开幸运礼盒{0:D}次", 8, 600, ActionType.OpenGift),
+        new(new("合成{0:D}次", "Merge {0:D} times"), 50, 100, ActionType.Merge),
+        new(new("使用魔法饼干{0:D}次", "Use a boost"), 1, 200, ActionType.MagicBiscuit),
+        new(new("在小动物目录购买{0:D}次", "Buy {0:D} pets in the shop"), 9, 300, ActionType.AnimalBuy),
+        new(new("消耗{0:D}颗钻石", "Spend {0:D} diamonds"), 2, 400, ActionType.UseDiamond),
+        new(new("捕捉蝴蝶{0:D}次", "Catch {0:D} butterflies"), 3, 500, ActionType.Butterfly),
+        new(new("打开幸运礼盒{0:D}次", "Open {0:D} lucky gifts"), 8, 600, ActionType.OpenGift),
     ];
 
     /// <summary>The analytics event of each row's claim.</summary>

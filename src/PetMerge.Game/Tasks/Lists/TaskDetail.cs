@@ -1,4 +1,4 @@
-using System.Globalization;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Tasks.Lists;
 
@@ -6,9 +6,9 @@ namespace PetMerge.Game.Tasks.Lists;
 /// One goal of a task list: the title format (its "{0:D}" receives the target), the count to reach, the reward and the
 /// kind of action it counts. Fixed once made.
 /// </summary>
-public sealed class TaskDetail(string str, int target, int award, int _type)
+public sealed class TaskDetail(Words str, int target, int award, int _type)
 {
-    public readonly string subtitle = str;
+    public readonly Words subtitle = str;
 
     public readonly int targetTime = target;
 
@@ -17,6 +17,6 @@ public sealed class TaskDetail(string str, int target, int award, int _type)
 
     public readonly int type = _type;
 
-    /// <summary>The title as the row shows it (合成50次).</summary>
-    public string Title => string.Format(CultureInfo.InvariantCulture, subtitle, targetTime);
+    /// <summary>The title as the row shows it (合成50次, Merge 50 times).</summary>
+    public Words Title => subtitle.Format(targetTime);
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Ui;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Tasks.Lists;
 
@@ -12,9 +13,10 @@ namespace PetMerge.Game.Tasks.Lists;
 /// </summary>
 public static class TaskRowView
 {
-    public static void Draw(IReadOnlyDictionary<string, SceneObject> row, string title, int count, int target, string reward)
+    public static void Draw(IReadOnlyDictionary<string, SceneObject> row, Words title, int count, int target, string reward)
     {
-        SetText(row, TaskRowParts.Title, title);
+        if (row.TryGetValue(TaskRowParts.Title, out SceneObject? titleObject) && titleObject.GetComponent<Label>() is Label titleLabel)
+            titleLabel.Say(title);
         if (row.TryGetValue(TaskRowParts.Progress, out SceneObject? bar) && bar.GetComponent<Image>() is Image fill)
             fill.FillAmount = (float)count / target;
         SetText(row, TaskRowParts.ProgressLabel, count.ToString(CultureInfo.InvariantCulture) + " / " + target.ToString(CultureInfo.InvariantCulture));

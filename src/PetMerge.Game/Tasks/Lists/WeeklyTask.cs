@@ -1,5 +1,6 @@
 using System.Globalization;
 using PetMerge.Game.Runtime;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Tasks.Lists;
 
@@ -22,12 +23,12 @@ public sealed class WeeklyTask : CalendarTaskList
 
     private static readonly TaskDetail[] Table =
     [
-        new("合成{0:D}次", 500, 800, ActionType.Merge),
-        new("使用魔法饼干{0:D}次", 10, 1000, ActionType.MagicBiscuit),
-        new("在小动物目录购买{0:D}次", 75, 1200, ActionType.AnimalBuy),
-        new("消耗{0:D}颗钻石", 20, 1400, ActionType.UseDiamond),
-        new("捕捉蝴蝶{0:D}次", 30, 1600, ActionType.Butterfly),
-        new("打开幸运礼盒{0:D}次", 75, 1800, ActionType.OpenGift),
+        new(new("合成{0:D}次", "Merge {0:D} times"), 500, 800, ActionType.Merge),
+        new(new("使用魔法饼干{0:D}次", "Use {0:D} boosts"), 10, 1000, ActionType.MagicBiscuit),
+        new(new("在小动物目录购买{0:D}次", "Buy {0:D} pets in the shop"), 75, 1200, ActionType.AnimalBuy),
+        new(new("消耗{0:D}颗钻石", "Spend {0:D} diamonds"), 20, 1400, ActionType.UseDiamond),
+        new(new("捕捉蝴蝶{0:D}次", "Catch {0:D} butterflies"), 30, 1600, ActionType.Butterfly),
+        new(new("打开幸运礼盒{0:D}次", "Open {0:D} lucky gifts"), 75, 1800, ActionType.OpenGift),
     ];
 
     public override string Key_Date => "weekly_task_date";

@@ -7,6 +7,7 @@ using PetMerge.Game.App.UiKit;
 using PetMerge.Game.Pages.GetReward;
 using PetMerge.Game.Tasks.Page;
 using static PetMerge.Game.Tasks.Page.TaskPageContent;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Tasks.Newbie;
 
@@ -65,7 +66,7 @@ public static class NewbiePagesBuilder
         return week;
     }
 
-    private static void Hint(PageFrameBuilder.Frame frame, string text) =>
+    private static void Hint(PageFrameBuilder.Frame frame, Words text) =>
         UiFactory.Label(frame.Panel, "Hint", text, HintFontSize, HintPosition, HintSize);
 
     /// <summary>One day's card: its number, the gift, and the three looks the list switches between.</summary>
@@ -76,7 +77,7 @@ public static class NewbiePagesBuilder
         Vector2 size = last ? LastDayCardSize : DayCardSize;
         Image card = UiFactory.Image(parent, "Day" + (index + 1), last ? "week_card_gold" : "week_card", DayPositions[index], size);
         SceneObject day = card.Owner;
-        string number = string.Format(CultureInfo.InvariantCulture, DayCaption, index + 1);
+        Words number = DayCaption.Format(index + 1);
         Vector2 top = new(0, size.Y / 2f - 48f);
         Label title = UiFactory.Label(day, "Title", number, 44f, top, DayTitleSize, Color.White, outline: 4f);
         title.OutlineColor = TextOutline;

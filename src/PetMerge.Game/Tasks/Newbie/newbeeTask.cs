@@ -4,6 +4,7 @@ using PetMerge.Game.Economy;
 using PetMerge.Game.Pages.GetReward;
 using PetMerge.Game.Tasks.Lists;
 using PetMerge.Game.Tasks.Page;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Tasks.Newbie;
 
@@ -31,11 +32,11 @@ public sealed class newbeeTask : TaskList
 
     private static readonly TaskDetail[] Table =
     [
-        new("合成{0:D}次", 10, 50, Merge),
-        new("成功升级{0:D}次", 1, 50, Lvlup),
-        new("使用魔法饼干{0:D}次", 1, 2, MagicBiscuit),
-        new("在小动物目录购买{0:D}次", 1, 5, AnimalBuy),
-        new("消耗任意钻石", 1, 10, UseDiamond),
+        new(new("合成{0:D}次", "Merge {0:D} times"), 10, 50, Merge),
+        new(new("成功升级{0:D}次", "Reach the next level"), 1, 50, Lvlup),
+        new(new("使用魔法饼干{0:D}次", "Use a boost"), 1, 2, MagicBiscuit),
+        new(new("在小动物目录购买{0:D}次", "Buy a pet in the shop"), 1, 5, AnimalBuy),
+        new(new("消耗任意钻石", "Spend a diamond"), 1, 10, UseDiamond),
     ];
 
     private static readonly string[] ClaimEvents =

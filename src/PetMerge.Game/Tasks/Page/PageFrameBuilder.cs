@@ -4,6 +4,7 @@ using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.UiKit;
 using static PetMerge.Game.Tasks.Page.TaskPageContent;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Tasks.Page;
 
@@ -15,7 +16,7 @@ public static class PageFrameBuilder
 {
     public sealed record Frame(SceneObject Root, Canvas Canvas, SceneObject Panel, Image Content);
 
-    public static Frame Build(SceneObject uiRoot, string objectName, string title, Func<Action> close)
+    public static Frame Build(SceneObject uiRoot, string objectName, Words title, Func<Action> close)
     {
         RectTransform root = UiFactory.Stretch(uiRoot, objectName);
         Canvas canvas = root.Owner.AddComponent<Canvas>();
@@ -38,7 +39,7 @@ public static class PageFrameBuilder
 
     /// <summary>A round entry button in a top corner with its caption and its red notice (returned; its parent is the button).</summary>
     public static SceneObject EntryButton(SceneObject uiRoot, string name, string picture, Vector2 position, Vector2 anchor,
-        string caption, Action onClick)
+        Words caption, Action onClick)
     {
         Button button = UiFactory.Button(uiRoot, name, picture, position, EntrySize, onClick, anchor: anchor);
         Label label = UiFactory.Label(button.Owner, "Caption", caption, EntryCaptionFontSize, EntryCaptionPosition, EntryCaptionSize,

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PetMerge.Engine.Drawing;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Tasks.Page;
 
@@ -27,8 +28,8 @@ public static class TaskPageContent
     public static readonly Vector2 FramePosition = new(0, -128);
     public static readonly Vector2 FrameSize = new(920, 1350);
 
-    public const string Title = "任务";
-    public static readonly string[] TabTitles = ["每日任务", "每周任务", "成就"];
+    public static readonly Words Title = new("任务", "Tasks");
+    public static readonly Words[] TabTitles = [new("每日任务", "Daily"), new("每周任务", "Weekly"), new("成就", "Achievements")];
     public static readonly string[] PanelNames = ["DailyTask", "WeeklyTask", "Achievement"];
     public static readonly string[] TabNames = ["DailyTab", "WeeklyTab", "AchieveTab"];
     public static readonly float[] TabX = [-305f, 0f, 305f];
@@ -41,13 +42,13 @@ public static class TaskPageContent
     public const float RowStep = 216f;
     public static readonly Vector2 RowSize = new(872, 200);
 
-    public const string ClaimCaption = "领取";
+    public static readonly Words ClaimCaption = new("领取", "Claim");
     public const string HeartIcon = "icon_heartcoin";
     public const string DiamondIcon = "icon_diamond";
 
     /// <summary>The newbie page: five rows in the same frame, under the same title banner.</summary>
-    public const string NewbieTitle = "新手任务";
-    public const string NewbieHint = "完成任务领取奖励";
+    public static readonly Words NewbieTitle = new("新手任务", "Starter Tasks");
+    public static readonly Words NewbieHint = new("完成任务领取奖励", "Finish tasks to earn rewards");
 
     /// <summary>Where the welcome pages, which have no tabs, write their line of explanation.</summary>
     public static readonly Vector2 HintPosition = new(0, 606);
@@ -55,8 +56,8 @@ public static class TaskPageContent
     public const float HintFontSize = 44f;
 
     /// <summary>The seven-day page: three rows of cards, the seventh a wide one.</summary>
-    public const string SevenDayTitle = "七日礼包";
-    public const string SevenDayHint = "每天登录领取一份礼物";
+    public static readonly Words SevenDayTitle = new("七日礼包", "7-Day Gifts");
+    public static readonly Words SevenDayHint = new("每天登录领取一份礼物", "Come back each day for a gift");
     public static readonly Vector2 DayCardSize = new(276, 360);
     public static readonly Vector2 LastDayCardSize = new(860, 300);
     public static readonly Vector2[] DayPositions =
@@ -65,7 +66,7 @@ public static class TaskPageContent
         new(-292, -8), new(0, -8), new(292, -8),
         new(0, -370),
     ];
-    public const string DayCaption = "第{0}天";
+    public static readonly Words DayCaption = new("第{0}天", "Day {0}");
 
     /// <summary>The entry buttons, in the band under the top bars: the task page's at the right, the welcome pages' at the left.</summary>
     public static readonly Vector2 EntrySize = new(124, 124);
@@ -76,9 +77,9 @@ public static class TaskPageContent
     public static readonly Vector2 EntryCaptionSize = new(170, 50);
     public const float EntryCaptionFontSize = 34f;
     public static readonly Vector2 NoticePosition = new(44, 44);
-    public const string TaskEntryCaption = "任务";
-    public const string SevenDayEntryCaption = "七日礼包";
-    public const string NewbieEntryCaption = "新手任务";
+    public static readonly Words TaskEntryCaption = new("任务", "Tasks");
+    public static readonly Words SevenDayEntryCaption = new("七日礼包", "7-Day Gifts");
+    public static readonly Words NewbieEntryCaption = new("新手任务", "Starter Tasks");
 
     public static readonly Color TextOutline = Color.FromHex("#7A4A2B");
 }

@@ -1,0 +1,30 @@
+using PetMerge.Game.Runtime;
+
+namespace PetMerge.Game.Texts;
+
+/// <summary>
+/// The language the game speaks now. It opens from the preferences (or the system's locale on the first start);
+/// <see cref="Choose"/> stores a new one and tells every listener at once, so the labels of open pages, the host's
+/// texts and anything else that shows words change in the same frame, without a restart.
+/// </summary>
+public sealed class GameLanguage
+{
+    private GameLanguage(GameContext context) => Current = LanguageSetting.Open(context.Preferences, context.SystemLocale);
+
+    public static GameLanguage Manager => GameContext.Current.Single(static c => new GameLanguage(c));
+
+    public Language Current { get; private set; }
+
+    /// <summary>Raised after the language changed; listeners show their words in <see cref="Current"/>.</summary>
+    public event Action? Changed;
+
+    public string Of(Words words) => words.In(Current);
+
+    public void Choose(Language language)
+    {
+        if (language == Current) return;
+        Current = language;
+        LanguageSetting.Store(GameContext.Current.Preferences, language);
+        Changed?.Invoke();
+    }
+}
