@@ -11,6 +11,7 @@ using PetMerge.Engine.Randomness;
 using PetMerge.Engine.Storage;
 using PetMerge.Engine.Time;
 using PetMerge.Game.App;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Desktop;
 
@@ -97,7 +98,7 @@ internal static class Launcher
         return new DesktopHostActivity(options.Ads, settings, analytics, new SystemBrowser(log), text =>
         {
             if (!clipboard.SetText(text)) log.Write("The share text could not be put on the clipboard");
-        }, log);
+        }, log) { Language = () => GameLanguage.Manager.Current };
     }
 
     /// <summary>Creates the data folder and opens its log, or says why it cannot (a read-only or mistyped --data-dir).</summary>

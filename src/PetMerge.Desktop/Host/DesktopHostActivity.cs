@@ -1,5 +1,6 @@
 using PetMerge.Engine.Diagnostics;
 using PetMerge.Game.Host;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Desktop.Host;
 
@@ -12,7 +13,10 @@ namespace PetMerge.Desktop.Host;
 internal sealed class DesktopHostActivity(AdsSetting ads, HostSettings settings, AnalyticsFile analytics, IBrowser browser,
     Action<string> copyToClipboard, ILog log) : IHostActivity, IHostContact
 {
-    public const string ShareCopiedToast = "分享文字已复制";
+    public static readonly Words ShareCopiedToast = new("分享文字已复制", "Share text copied");
+
+    /// <summary>The language the player reads the game in (the host's own texts follow it); Chinese unless told.</summary>
+    public Func<Language> Language { get; init; } = () => Game.Texts.Language.Chinese;
 
     public SponsorBreak SponsorBreak { get; } = new();
 
@@ -43,8 +47,9 @@ internal sealed class DesktopHostActivity(AdsSetting ads, HostSettings settings,
 
     public void shareAndroidText()
     {
-        copyToClipboard(settings.ShareText);
-        Toasts.Show(ShareCopiedToast);
+        Language language = Language();
+        copyToClipboard(language == Game.Texts.Language.English ? settings.ShareTextEnglish : settings.ShareText);
+        Toasts.Show(ShareCopiedToast.In(language));
     }
 
     public void showYinsi() => browser.Open(settings.PrivacyPolicyAddress);

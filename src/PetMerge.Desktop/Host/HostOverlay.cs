@@ -3,6 +3,7 @@ using System.Numerics;
 using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Platform;
 using PetMerge.Engine.Rendering;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Desktop.Host;
 
@@ -11,7 +12,7 @@ namespace PetMerge.Desktop.Host;
 /// picture, the countdown, a bar and a close button) and the toast at the bottom. Sizes follow the window's shorter
 /// side, so it reads the same in every window shape.
 /// </summary>
-internal sealed class HostOverlay(ITexture white, ITextMeasurer text, Func<Sprite?> sponsorPicture)
+internal sealed class HostOverlay(ITexture white, ITextMeasurer text, Func<Sprite?> sponsorPicture, Func<Language> language)
 {
     private static readonly Color Backdrop = Color.FromHex("#1E1A2EF0");
     private static readonly Color Card = Color.FromHex("#FFF6EA");
@@ -21,10 +22,10 @@ internal sealed class HostOverlay(ITexture white, ITextMeasurer text, Func<Sprit
     private static readonly Color CloseBack = Color.FromHex("#00000066");
     private static readonly Color ToastBack = Color.FromHex("#2B2233E0");
 
-    public const string Title = "赞助时间";
-    public const string Hint = "看完即可领取奖励";
-    public const string Done = "奖励已发放";
-    public const string Close = "关闭";
+    public static readonly Words Title = new("赞助时间", "Sponsor Break");
+    public static readonly Words Hint = new("看完即可领取奖励", "Watch to the end to get your reward");
+    public static readonly Words Done = new("奖励已发放", "Reward sent!");
+    public static readonly Words Close = new("关闭", "Close");
 
     /// <summary>The close button of the sponsor break in window pixels (the whole button answers a click).</summary>
     public static RectF CloseButton(Vector2 window)
@@ -40,13 +41,13 @@ internal sealed class HostOverlay(ITexture white, ITextMeasurer text, Func<Sprit
 
         RectF close = CloseButton(window);
         Fill(renderer, close, CloseBack);
-        Centered(renderer, Close, 34 * u, new Vector2(close.Left + close.Width / 2, close.Top + close.Height / 2), Color.White);
+        Centered(renderer, Close.In(language()), 34 * u, new Vector2(close.Left + close.Width / 2, close.Top + close.Height / 2), Color.White);
 
         var card = new RectF(window.X / 2 - 420 * u, window.Y / 2 - 520 * u, 840 * u, 1040 * u);
         Fill(renderer, new RectF(card.Left + 8 * u, card.Top + 12 * u, card.Width, card.Height), Color.FromHex("#00000040"));
         Fill(renderer, card, Card);
         Fill(renderer, new RectF(card.Left, card.Top, card.Width, 120 * u), Accent);
-        Centered(renderer, Title, 60 * u, new Vector2(window.X / 2, card.Top + 60 * u), Color.White);
+        Centered(renderer, Title.In(language()), 60 * u, new Vector2(window.X / 2, card.Top + 60 * u), Color.White);
 
         if (sponsorPicture() is Sprite picture)
         {
@@ -59,7 +60,7 @@ internal sealed class HostOverlay(ITexture white, ITextMeasurer text, Func<Sprit
         bool over = ad.State == SponsorBreak.Phase.Ended || ad.Remaining <= 0;
         string figure = over ? "OK" : ad.SecondsShown.ToString(CultureInfo.InvariantCulture);
         Centered(renderer, figure, 150 * u, new Vector2(window.X / 2, card.Top + 720 * u), Accent);
-        Centered(renderer, over ? Done : Hint, 44 * u, new Vector2(window.X / 2, card.Top + 850 * u), Ink);
+        Centered(renderer, (over ? Done : Hint).In(language()), 44 * u, new Vector2(window.X / 2, card.Top + 850 * u), Ink);
 
         var bar = new RectF(card.Left + 80 * u, card.Bottom - 110 * u, card.Width - 160 * u, 36 * u);
         Fill(renderer, bar, Track);

@@ -22,6 +22,9 @@ internal sealed record HostSettings
     public string ContactEmail { get; init; } = "support@petmerge.example";
     public string ShareText { get; init; } = "我在玩萌宠合成：把同级的宠物合在一起，养出更可爱的宠物！ https://petmerge.example";
 
+    /// <summary>What "share" copies while the game speaks English.</summary>
+    public string ShareTextEnglish { get; init; } = "I'm playing Pet Merge: merge pets of the same level and raise cuter and cuter ones! https://petmerge.example";
+
     public static HostSettings Load(string dataFolder, ILog log)
     {
         string path = Path.Combine(dataFolder, FileName);
@@ -52,6 +55,7 @@ internal sealed record HostSettings
         MoreGamesAddress = Or(MoreGamesAddress, d.MoreGamesAddress),
         ContactEmail = Or(ContactEmail, d.ContactEmail),
         ShareText = Or(ShareText, d.ShareText),
+        ShareTextEnglish = Or(ShareTextEnglish, d.ShareTextEnglish),
     };
 
     private static string Or(string? value, string fallback) => string.IsNullOrWhiteSpace(value) ? fallback : value;

@@ -8,6 +8,7 @@ using PetMerge.Desktop.Cli;
 using PetMerge.Desktop.Host;
 using PetMerge.Game.App.Audio;
 using PetMerge.Game.App.Options;
+using PetMerge.Game.App.Scenes;
 using PetMerge.Game.App.UiKit;
 using PetMerge.Game.Host;
 using PetMerge.Desktop.Memory;
@@ -125,7 +126,7 @@ internal sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         white = new Texture2D(GraphicsDevice, 1, 1);
         white.SetData([Microsoft.Xna.Framework.Color.White]);
         overlay = new HostOverlay(new DesktopTexture(white), font,
-            () => engine.Assets.GetSprite("Scenes/GameScene/Pics/UI", "title_logo"));
+            () => engine.Assets.GetSprite("Scenes/GameScene/Pics/UI", SceneBuilders.TitlePicture.In(activity.Language())), activity.Language);
         sponsorBreak = new SponsorBreakDriver(activity.SponsorBreak, engine, suspendSound, log);
         breakPointer = new PointerTracker(_ => { }, _ => { }, position =>
         {

@@ -67,7 +67,7 @@ public sealed class DesktopHostActivityTests : IDisposable
         (DesktopHostActivity host, RecordingBrowser browser, List<string> clipboard) = Make(AdsSetting.Default, settings);
         host.shareAndroidText();
         Assert.Equal(["来玩"], clipboard);
-        Assert.Equal(DesktopHostActivity.ShareCopiedToast, host.Toasts.Text);
+        Assert.Equal(DesktopHostActivity.ShareCopiedToast.Chinese, host.Toasts.Text);
         host.showYinsi();
         host.showProtocalSetting();
         host.showYinsiSetting();

@@ -17,7 +17,8 @@ public sealed class TaskArtGenerator : IAssetGenerator
 
     public void Generate(AssetOutput output)
     {
-        Add(output, "task_stamp", 150, 150, c => Stamp(c, output.Font));
+        Add(output, "task_stamp", 150, 150, c => Stamp(c, output.Font, "完成", 30));
+        Add(output, "task_stamp_en", 150, 150, c => Stamp(c, output.Font, "DONE", 28));
         Add(output, "menu_newbie", 128, 128, MenuNewbie);
         Add(output, "week_card", 120, 150, c => Card(c, 120, 150, Tint.Hex("#FFE3C2"), Tint.Hex("#FF9B6B")), new PictureBorder(44, 70, 44, 44));
         Add(output, "week_card_gold", 120, 150, c => Card(c, 120, 150, Tint.Hex("#FFF0B0"), Tint.Hex("#F2A93B")), new PictureBorder(44, 70, 44, 44));
@@ -32,8 +33,8 @@ public sealed class TaskArtGenerator : IAssetGenerator
     private static void Add(AssetOutput output, string name, int w, int h, Action<SKCanvas> draw, PictureBorder border = default) =>
         Surface.Picture(output, InterfaceKitGenerator.Folder, name, w, h, draw, 0.5f, 0.5f, border);
 
-    /// <summary>A round ink stamp, slightly turned, with a check and "完成" on it.</summary>
-    private static void Stamp(SKCanvas c, SKTypeface font)
+    /// <summary>A round ink stamp, slightly turned, with a check and "完成" (or "DONE") on it.</summary>
+    private static void Stamp(SKCanvas c, SKTypeface font, string word, float size)
     {
         c.Save();
         c.RotateDegrees(-14f, 75, 75);
@@ -43,7 +44,7 @@ public sealed class TaskArtGenerator : IAssetGenerator
         using var inner = Shapes.Circle(75, 75, 50);
         Brush.Outline(c, inner, Tint.Alpha(StampGreen, 0.8f), 3f);
         Icons.Check(c, 75, 60, 52, StampGreen, Tint.Dark(StampGreen, 0.35f));
-        Lettering.Centered(c, font, "完成", 75, 100, 30, SKColors.White, Tint.Dark(StampGreen, 0.2f), 5f, shadow: false);
+        Lettering.Centered(c, font, word, 75, 100, size, SKColors.White, Tint.Dark(StampGreen, 0.2f), 5f, shadow: false);
         c.Restore();
     }
 

@@ -5,17 +5,25 @@ using SkiaSharp;
 namespace PetMerge.Assets.Interface;
 
 /// <summary>The splash screen's title: the game's name in chunky outlined letters, each in a theme colour,
-/// with the three mascots peeking over it, a heart coin, and the Chinese name on a ribbon below.</summary>
+/// with the three mascots peeking over it, a heart coin, and a ribbon below: the Chinese name on the Chinese title,
+/// the game's motto on the English one.</summary>
 public static class TitleArt
 {
     public const int Width = 860;
     public const int Height = 500;
     public const string ChineseName = "萌宠合成";
+    public const string EnglishMotto = "Merge & Grow";
 
-    public static void Add(AssetOutput output, string folder) =>
-        Surface.Picture(output, folder, "title_logo", Width, Height, c => Draw(c, output.Font));
+    /// <summary>The widest the ribbon's words may be.</summary>
+    private const float RibbonTextWidth = 320f;
 
-    private static void Draw(SKCanvas c, SKTypeface font)
+    public static void Add(AssetOutput output, string folder)
+    {
+        Surface.Picture(output, folder, "title_logo", Width, Height, c => Draw(c, output.Font, ChineseName));
+        Surface.Picture(output, folder, "title_logo_en", Width, Height, c => Draw(c, output.Font, EnglishMotto));
+    }
+
+    private static void Draw(SKCanvas c, SKTypeface font, string ribbonWords)
     {
         Brush.Glow(c, 430, 230, 420, Tint.Alpha(Tint.Hex("#FFF6DC"), 0.85f), 0.4f);
         Mascots.Draw(c, ThemeLook.Cat, 200, 150, 78);
@@ -42,7 +50,7 @@ public static class TitleArt
             x += w;
         }
         Emblems.HeartCoin(c, 770, 230, 40, 5f);
-        Ribbon(c, font);
+        Ribbon(c, font, ribbonWords);
         foreach (var (sx, sy, r) in new[] { (80f, 200f, 20f), (820f, 330f, 16f), (300f, 60f, 14f), (560f, 50f, 12f) })
         {
             using var sparkle = Shapes.Sparkle(sx, sy, r);
@@ -51,14 +59,14 @@ public static class TitleArt
         }
     }
 
-    private static void Ribbon(SKCanvas c, SKTypeface font)
+    private static void Ribbon(SKCanvas c, SKTypeface font, string words)
     {
         using (var check = new SKFont(font, 10))
         {
             // The font is a subset of the game's texts: a title the font cannot write must stop the build, not show boxes.
-            if (!check.ContainsGlyphs(ChineseName))
+            if (!check.ContainsGlyphs(words))
             {
-                throw new InvalidOperationException($"The game's font has no glyphs for the title \"{ChineseName}\".");
+                throw new InvalidOperationException($"The game's font has no glyphs for the title \"{words}\".");
             }
         }
         var ribbon = Tint.Hex("#FF8FB4");
@@ -70,6 +78,7 @@ public static class TitleArt
         }
         using var band = Shapes.RoundRect(new SKRect(250, 384, 610, 458), 28);
         Brush.Shaded(c, band, ribbon, 6f);
-        Lettering.Centered(c, font, ChineseName, 430, 420, 56, SKColors.White, Tint.Dark(ribbon, 0.5f), 4f);
+        var size = Math.Min(56f, 56f * RibbonTextWidth / Lettering.Measure(font, words, 56f));
+        Lettering.Centered(c, font, words, 430, 420, size, SKColors.White, Tint.Dark(ribbon, 0.5f), 4f);
     }
 }

@@ -4,12 +4,16 @@ using PetMerge.Game.App.Flow;
 using PetMerge.Game.App.Resources;
 using PetMerge.Game.Board.Game;
 using PetMerge.Game.Board.Layout;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.App.Scenes;
 
 /// <summary>Pieces every scene has.</summary>
 public static class SceneBuilders
 {
+    /// <summary>The game's title picture; its ribbon has the Chinese name or the English motto drawn in.</summary>
+    public static readonly Words TitlePicture = new("title_logo", "title_logo_en");
+
     /// <summary>The world camera, fitted to the design height.</summary>
     public static Camera Camera(Scene scene)
     {

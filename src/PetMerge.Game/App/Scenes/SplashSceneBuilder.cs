@@ -10,6 +10,7 @@ using PetMerge.Game.App.UiKit;
 using PetMerge.Game.Board.Layout;
 using PetMerge.Game.Host;
 using PetMerge.Game.Stats;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.App.Scenes;
 
@@ -30,7 +31,7 @@ public static class SplashSceneBuilder
 
         Canvas canvas = UiFactory.Canvas(scene, "SplashCanvas", 0);
         canvas.MaxAspect = BoardView.MaxPlayAspect;
-        UiFactory.Image(canvas.Owner, "Title", "title_logo", new Vector2(0, 180));
+        UiFactory.Image(canvas.Owner, "Title", SceneBuilders.TitlePicture.Chinese, new Vector2(0, 180)).ShowPicture(SceneBuilders.TitlePicture);
         BuildLoadingDots(canvas.Owner);
     }
 

@@ -42,6 +42,9 @@ public static class TaskPageContent
     public const float RowStep = 216f;
     public static readonly Vector2 RowSize = new(872, 200);
 
+    /// <summary>The claimed mark: a stamp with "完成" or "DONE" drawn on it.</summary>
+    public static readonly Words StampPicture = new("task_stamp", "task_stamp_en");
+
     public static readonly Words ClaimCaption = new("领取", "Claim");
     public const string HeartIcon = "icon_heartcoin";
     public const string DiamondIcon = "icon_diamond";

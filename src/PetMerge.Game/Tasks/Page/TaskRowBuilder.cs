@@ -3,6 +3,7 @@ using PetMerge.Engine.Core;
 using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.UiKit;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Tasks.Page;
 
@@ -46,7 +47,8 @@ public static class TaskRowBuilder
             TaskPageContent.ClaimCaption, 44f);
         claim.OnClick.RemoveAllListeners();
         claim.Owner.LocalScale = Vector2.Zero;
-        Image mark = UiFactory.Image(progress.Owner, "taskComplete", "task_stamp", MarkPosition, MarkSize);
+        Image mark = UiFactory.Image(progress.Owner, "taskComplete", TaskPageContent.StampPicture.Chinese, MarkPosition, MarkSize);
+        mark.ShowPicture(TaskPageContent.StampPicture);
         mark.RaycastTarget = false;
         mark.Owner.LocalScale = Vector2.Zero;
 
