@@ -9,14 +9,16 @@ namespace PetMerge.Engine.Headless;
 /// <summary>
 /// An engine with every platform service replaced by the headless stand-ins: a recording renderer, textures known by
 /// their size, silent sound timed on the game clock, a wall clock that moves only when told, a seeded random source,
-/// an in-memory log and clipboard, a fixed locale (Chinese unless given) and a preference file in the given data folder, on the real disk or on a stand-in for it. Tests and scripted play drive it with
+/// an in-memory log and clipboard, a fixed locale (Chinese unless given), deterministic text metrics (or the ones given)
+/// and a preference file in the given data folder, on the real disk or on a stand-in for it. Tests and scripted play drive it with
 /// <see cref="EngineHost.Advance"/> or <see cref="EngineHost.Run"/>.
 /// </summary>
 public sealed class HeadlessPlatform
 {
     public HeadlessPlatform(string assetsFolder, string dataFolder, int seed = 1, DateTime? now = null, IFileSystem? files = null,
-        string locale = "zh-CN")
+        string locale = "zh-CN", ITextMeasurer? text = null)
     {
+        Text = text ?? new HeadlessTextMeasurer();
         Directory.CreateDirectory(dataFolder);
         Files = files ?? LocalFileSystem.Shared;
         LocalClock = new ManualLocalClock(now ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local));
@@ -36,7 +38,8 @@ public sealed class HeadlessPlatform
 
     public HeadlessTextureLoader Textures { get; } = new();
 
-    public HeadlessTextMeasurer Text { get; } = new();
+    /// <summary>The stand-in metrics unless a test hands in the real font's.</summary>
+    public ITextMeasurer Text { get; }
 
     public HeadlessAudioDevice Audio { get; }
 

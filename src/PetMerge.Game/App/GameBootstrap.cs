@@ -7,6 +7,7 @@ using PetMerge.Game.Host;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
 using PetMerge.Game.Tasks.Page;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.App;
 
@@ -25,6 +26,7 @@ public static class GameBootstrap
         context.Clipboard = s.Clipboard;
         context.UserFolders = s.UserFolders;
         context.SystemLocale = s.Locale.Name;
+        GameLanguage.Open(context);
         context.Messages = new SceneMessenger(host);
         context.Tasks = new TaskPageReports();
         context.Activity = activity;

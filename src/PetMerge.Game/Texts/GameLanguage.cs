@@ -11,7 +11,10 @@ public sealed class GameLanguage
 {
     private GameLanguage(GameContext context) => Current = LanguageSetting.Open(context.Preferences, context.SystemLocale);
 
-    public static GameLanguage Manager => GameContext.Current.Single(static c => new GameLanguage(c));
+    public static GameLanguage Manager => Open(GameContext.Current);
+
+    /// <summary>The context's language, opened (and on the first start stored) when first asked for.</summary>
+    public static GameLanguage Open(GameContext context) => context.Single(static c => new GameLanguage(c));
 
     public Language Current { get; private set; }
 

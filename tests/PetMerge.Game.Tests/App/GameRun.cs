@@ -2,6 +2,7 @@ using System.Numerics;
 using PetMerge.Engine;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Headless;
+using PetMerge.Engine.Platform;
 using PetMerge.Engine.Storage;
 using PetMerge.Game.App;
 using PetMerge.Game.Guide;
@@ -22,10 +23,10 @@ public sealed class GameRun : IDisposable
     private readonly string dataFolder;
 
     public GameRun(int seed = 3, string? dataFolder = null, int width = 1080, int height = 1920, IHostActivity? activity = null,
-        IFileSystem? files = null, bool newInstallation = false)
+        IFileSystem? files = null, bool newInstallation = false, string locale = "zh-CN", ITextMeasurer? text = null)
     {
         this.dataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "petmerge-run-" + Guid.NewGuid().ToString("N"));
-        Platform = new HeadlessPlatform(AssetsFolder, this.dataFolder, seed, files: files);
+        Platform = new HeadlessPlatform(AssetsFolder, this.dataFolder, seed, files: files, locale: locale, text: text);
         // An installation already started keeps whatever its guide recorded; a new one is left for the game to settle.
         if (!newInstallation) new GuideProgress(Platform.Preferences).SettleInstallation(hasSavedGame: true);
         Host.Resize(width, height);

@@ -60,7 +60,7 @@ public sealed class SceneFlowTests : IDisposable
         }
         string tip = Assert.Single(tips);
         Assert.StartsWith("Tips: ", tip);
-        Assert.Contains(tip["Tips: ".Length..], loading.tipsList.Select(t => t.Chinese));
+        Assert.Contains(tip["Tips: ".Length..], TransitionLoading.Tips.Select(t => t.Chinese));
         Assert.InRange(shown, GameControlFadeIn + TransitionLoading.MinSeconds, GameControlFadeIn + TransitionLoading.MaxSeconds + 0.05);
     }
 

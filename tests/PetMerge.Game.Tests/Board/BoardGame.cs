@@ -2,6 +2,7 @@ using System.Numerics;
 using PetMerge.Engine;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Storage;
+using PetMerge.Engine.Platform;
 using PetMerge.Engine.Rendering;
 using PetMerge.Game.App;
 using PetMerge.Game.App.Scenes;
@@ -27,9 +28,9 @@ internal sealed class BoardGame : IDisposable
     public BoardGame(int seed = 5, Action<SaveData>? savedGame = null, Theme theme = Theme.Cat, int width = 1080,
         int height = 1920, string? dataFolder = null, Action<BoardGame>? beforeEntering = null,
         Func<BoardGame, bool>? startedWhen = null, IHostActivity? activity = null, IFileSystem? files = null,
-        bool newInstallation = false)
+        bool newInstallation = false, string locale = "zh-CN", ITextMeasurer? text = null)
     {
-        Game = new GameRun(seed, dataFolder, width, height, activity, files, newInstallation);
+        Game = new GameRun(seed, dataFolder, width, height, activity, files, newInstallation, locale, text);
         Game.RunUntilScene(SceneNames.Home);
         Game.Run(0.6); // home uncovers first; a theme entered meanwhile would be overridden by that fade
         if (savedGame is not null) PrepareSave(theme, savedGame);

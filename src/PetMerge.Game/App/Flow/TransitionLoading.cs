@@ -20,7 +20,9 @@ public sealed class TransitionLoading : Component
     public FrameAnimator gifAnimation = null!;
     public int gifIndex = 1;
 
-    public readonly List<Words> tipsList =
+    public static readonly Words TipPrefix = new("Tips: ", "Tip: ");
+
+    public static readonly IReadOnlyList<Words> Tips =
     [
         new("可在小宠物目录直接购买高级萌宠", "The Pet Shop sells high-level pets too."),
         new("使用天降大礼包快速填满所有栏位", "An airdrop fills every free seat at once."),
@@ -46,7 +48,7 @@ public sealed class TransitionLoading : Component
     }
 
     public void ShowRandTips() =>
-        tipsText.Say(new Words("Tips: ", "Tip: ") + tipsList[GameContext.Current.Random.Range(0, tipsList.Count)]);
+        tipsText.Say(TipPrefix + Tips[GameContext.Current.Random.Range(0, Tips.Count)]);
 
     /// <summary>Keeps the screen up for a random while, with the tip it already shows, then hides it and calls back.</summary>
     public void ShowTransitionLoading(Action? loadingCallback)
