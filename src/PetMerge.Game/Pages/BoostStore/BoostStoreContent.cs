@@ -50,12 +50,13 @@ public static class BoostStoreContent
     public static Words DurationText(string duration)
     {
         string n = duration[..^1];
-        return duration[^1] switch
+        Words unit = duration[^1] switch
         {
-            'h' => new(n + "小时", n + (n == "1" ? " hour" : " hours")),
-            'm' => new(n + "分钟", n + " min"),
-            'd' => new(n + "天", n + (n == "1" ? " day" : " days")),
+            'h' => new("{0}小时", n == "1" ? "{0} hour" : "{0} hours"),
+            'm' => new("{0}分钟", "{0} min"),
+            'd' => new("{0}天", n == "1" ? "{0} day" : "{0} days"),
             _ => Words.Same(duration),
         };
+        return unit.Format(n);
     }
 }

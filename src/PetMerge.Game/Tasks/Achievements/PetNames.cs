@@ -24,14 +24,14 @@ public static class PetNames
     [
         new("博美犬", "Pomeranian"), new("吉娃娃", "Chihuahua"), new("贵宾泰迪犬", "Teddy Poodle"), new("松狮犬", "Chow Chow"),
         new("京巴犬", "Pekingese"), new("英国斗牛犬", "Bulldog"), new("西施犬", "Shih Tzu"), new("萨摩耶犬", "Samoyed"),
-        new("金毛寻回犬", "Golden Retriever"), new("巴哥犬", "Pug"), new("古代牧羊犬", "Old English Sheepdog"), new("法国斗牛犬", "French Bulldog"),
+        new("金毛寻回犬", "Golden Retriever"), new("巴哥犬", "Pug"), new("古代牧羊犬", "Bobtail"), new("法国斗牛犬", "French Bulldog"),
         new("波尔多敖犬", "Bordeaux Mastiff"), new("拉布拉多寻回犬", "Labrador"), new("柴犬", "Shiba Inu"), new("贵宾犬", "Poodle"),
         new("巴吉度犬", "Basset Hound"), new("哈士奇", "Husky"), new("斗牛梗", "Bull Terrier"), new("杜宾犬", "Dobermann"),
         new("大白熊犬", "Great Pyrenees"), new("大麦町犬", "Dalmatian"), new("德国牧羊犬", "German Shepherd"), new("威尔士柯基犬", "Corgi"),
         new("雪纳瑞", "Schnauzer"), new("英国猎狐犬", "Foxhound"), new("可卡犬", "Cocker Spaniel"), new("腊肠犬", "Dachshund"),
         new("玩具猎狐犬", "Toy Fox Terrier"), new("比格猎犬", "Beagle"), new("边境牧羊犬", "Border Collie"), new("惠比特犬", "Whippet"),
         new("圣伯纳犬", "St. Bernard"), new("约克夏梗", "Yorkshire Terrier"), new("苏格兰牧羊犬", "Rough Collie"), new("路基猎犬", "Saluki"),
-        new("查理士王小猎犬", "King Charles Spaniel"), new("贝灵顿梗", "Bedlington Terrier"), new("阿富汗猎犬", "Afghan Hound"), new("机器狗", "Robot Dog"),
+        new("查理士王小猎犬", "Cavalier"), new("贝灵顿梗", "Bedlington Terrier"), new("阿富汗猎犬", "Afghan Hound"), new("机器狗", "Robot Dog"),
     ];
 
     public static readonly IReadOnlyList<Words> dinosaurName =
