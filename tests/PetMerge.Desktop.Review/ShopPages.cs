@@ -4,6 +4,8 @@ using PetMerge.Game.App.Options;
 using PetMerge.Game.App.SaveCodes;
 using PetMerge.Game.App.Settings;
 using PetMerge.Game.App.Statistics;
+using PetMerge.Game.Custom.Collection;
+using PetMerge.Game.Custom.Makeup;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Guide;
 using PetMerge.Game.Host;
@@ -13,6 +15,7 @@ using PetMerge.Game.Pages.Popup;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
 using PetMerge.Game.Stats;
+using PetMerge.Game.Tasks.Page;
 
 namespace PetMerge.Desktop.Review;
 
@@ -23,7 +26,7 @@ internal static class ShopPages
     [
         "help", "letter", "butterfly", "airdrop", "diamondtask", "offline", "upgrade", "upgrade40",
         "catalogue-top", "catalogue-bottom", "store", "settings", "options", "statistics", "savecode", "filepicker",
-        "import-error", "sponsor",
+        "import-error", "tasks", "makeup", "collection", "sponsor",
     ];
 
     /// <summary>
@@ -61,6 +64,12 @@ internal static class ShopPages
         settings.HideSettingPage();
         scene.FindComponent<StatisticsPage>()!.page.Enabled = false;
         scene.FindComponent<OptionsPage>()!.page.Enabled = false;
+        TaskPage tasks = scene.Find(TaskPage.ObjectName)!.GetComponent<TaskPage>()!;
+        MakeupPageControl makeup = scene.Find(MakeupContent.ObjectName)!.GetComponent<MakeupPageControl>()!;
+        IllustractedPage collection = scene.Find(CollectionContent.ObjectName)!.GetComponent<IllustractedPage>()!;
+        tasks.hideTaskPage();
+        makeup.HidePage(false);
+        collection.HidePage(false);
         switch (page)
         {
             case "help": popup.ShowPage(PopupType.help); break;
@@ -119,6 +128,9 @@ internal static class ShopPages
                 settings.BtnSaveCodeDidClick();
                 settings.saveCodePage.BtnImportClipboardDidClick();
                 break;
+            case "tasks": tasks.showTaskPage(); break;
+            case "makeup": makeup.ShowPage(); break;
+            case "collection": collection.ShowPage(); break;
             case "sponsor":
                 AdsManager.jiliType = AdsManager.LetterType;
                 AdsManager.playJili("letter", null);

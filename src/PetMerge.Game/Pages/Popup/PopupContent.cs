@@ -30,6 +30,12 @@ public static class PopupContent
         new("离开游戏也有收益，最多累计72小时", "Pets keep earning while you are away, for up to 72 hours."),
         new("在宠物商店买宠物，在加速商店买收益加速", "Buy pets in the Pet Shop and boosts in the Boost Store."),
     ];
+    public const float HelpFontSize = 42f;
+    public const float HelpLineStep = 115f;
+
+    /// <summary>Room for two lines, as the longer languages need.</summary>
+    public const float HelpLineHeight = 110f;
+
     public static readonly Words HelpOk = new("知道了", "Got It");
 
     public static readonly Words LetterTitle = new("神秘来信", "Mystery Letter");

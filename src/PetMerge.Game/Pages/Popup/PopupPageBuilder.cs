@@ -42,7 +42,7 @@ public static class PopupPageBuilder
     {
         SceneObject view = popup.helpView = Dialog(popup, "helpView", HelpTitle);
         for (int i = 0; i < HelpLines.Length; i++)
-            PageKit.Text(view, "line" + (i + 1), HelpLines[i], new Vector2(0, 280 - i * 115), TextWidth, 42f);
+            UiFactory.Label(view, "line" + (i + 1), HelpLines[i], HelpFontSize, new Vector2(0, 280 - i * HelpLineStep), new Vector2(TextWidth, HelpLineHeight));
         UiFactory.Button(view, "btnOk", "button_green", new Vector2(0, ButtonY), WideButton, popup.HidePage, HelpOk, ButtonFontSize);
     }
 

@@ -77,12 +77,12 @@ public static class TaskPageContent
     public static readonly Vector2 SevenDayEntryPosition = new(84, -300);
     public static readonly Vector2 NewbieEntryPosition = new(232, -300);
     public static readonly Vector2 EntryCaptionPosition = new(0, -70);
-    public static readonly Vector2 EntryCaptionSize = new(170, 50);
+    public static readonly Vector2 EntryCaptionSize = new(148, 50);
     public const float EntryCaptionFontSize = 34f;
     public static readonly Vector2 NoticePosition = new(44, 44);
     public static readonly Words TaskEntryCaption = new("任务", "Tasks");
-    public static readonly Words SevenDayEntryCaption = new("七日礼包", "7-Day Gifts");
-    public static readonly Words NewbieEntryCaption = new("新手任务", "Starter Tasks");
+    public static readonly Words SevenDayEntryCaption = new("七日礼包", "7 Days");
+    public static readonly Words NewbieEntryCaption = new("新手任务", "Starter");
 
     public static readonly Color TextOutline = Color.FromHex("#7A4A2B");
 }
