@@ -56,9 +56,9 @@ public static class GuideContent
     public static readonly Vector2 BubbleMascotOffset = new(-380f, 20f);
     public static readonly Vector2 BubbleMascotSize = new(200f, 200f);
     public const float BubbleFontSize = 50f;
-    public static readonly Words FirstTapText = new("点击箱子，召唤一只宠物", "Tap the basket to call a pet");
+    public static readonly Words FirstTapText = new("点击箱子，召唤一只宠物", "Tap the basket to get your first pet");
     public static readonly Words SecondTapText = new("继续点击箱子", "Tap the basket again");
-    public static readonly Words CageTapText = new("点击笼子，放出你的宠物", "Tap the cage to free your pet");
+    public static readonly Words CageTapText = new("点击笼子，放出你的宠物", "Tap the cage to let your pet out");
     public static readonly Color TextColor = Color.FromHex("#6B3F2A");
 
     public const string Mascot = "guide_mascot";

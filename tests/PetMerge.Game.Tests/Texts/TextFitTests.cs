@@ -125,6 +125,9 @@ public sealed class TextFitTests
         if (widest > rect.Width + 0.5f) return $"{where}: {widest:0} wide in {rect.Width:0}";
         if (block > rect.Height + 0.5f) return $"{where}: {lines.Count} lines {block:0} tall in {rect.Height:0}";
         if (size < label.FontSize * SmallestShrink) return $"{where}: shrunk from {label.FontSize:0} to {size:0}";
+        // A word of a spaced language left alone on the last line.
+        if (lines.Count >= 2 && lines[^1].Text.Any(char.IsAsciiLetter) && !lines[^1].Text.Trim().Contains(' ') && lines[^1].Width < lines[^2].Width / 4)
+            return $"{where}: \"{lines[^1].Text}\" alone on the last line";
         for (int i = 0; i + 1 < lines.Count; i++)
         {
             string a = lines[i].Text, b = lines[i + 1].Text;

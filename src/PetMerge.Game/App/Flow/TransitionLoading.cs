@@ -28,7 +28,7 @@ public sealed class TransitionLoading : Component
         new("使用天降大礼包快速填满所有栏位", "An airdrop fills every free seat at once."),
         new("给不同的萌宠同时穿戴同样的饰品需要额外购买", "Two kinds can wear the same decoration with a second copy."),
         new("使用魔法饼干快速增加收益", "Boosts make your income soar."),
-        new("记得完成任务后领取丰厚的奖励", "Finished a task? Don't forget to claim its reward."),
+        new("记得完成任务后领取丰厚的奖励", "Finished a task? Claim its reward!"),
         new("幸运礼盒可以连续看广告升级萌宠", "Watch videos to upgrade a lucky gift again and again."),
         new("不要放过每一只蝴蝶和每一个信封", "Catch every butterfly and every letter!"),
     ];
