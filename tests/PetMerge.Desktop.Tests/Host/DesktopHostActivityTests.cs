@@ -2,6 +2,7 @@ using PetMerge.Desktop.Host;
 using PetMerge.Engine.Diagnostics;
 using PetMerge.Engine.Time;
 using PetMerge.Game.Host;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Desktop.Tests.Host;
 
@@ -58,6 +59,21 @@ public sealed class DesktopHostActivityTests : IDisposable
         broken.gotoStore();
         Assert.False(broken.StoreVisit);
         Assert.Empty(none.Opened);
+    }
+
+    [Fact]
+    public void In_English_sharing_copies_the_English_text_and_says_so_in_English()
+    {
+        var settings = new HostSettings { ShareText = "来玩", ShareTextEnglish = "Come and play" };
+        var clipboard = new List<string>();
+        var analytics = new AnalyticsFile(Path.Combine(folder, AnalyticsFile.FileName), clock, log);
+        var host = new DesktopHostActivity(AdsSetting.Default, settings, analytics, new RecordingBrowser(), clipboard.Add, log)
+        {
+            Language = () => Language.English,
+        };
+        host.shareAndroidText();
+        Assert.Equal(["Come and play"], clipboard);
+        Assert.Equal(DesktopHostActivity.ShareCopiedToast.English, host.Toasts.Text);
     }
 
     [Fact]
