@@ -19,7 +19,8 @@ using PetMerge.Game.Tasks.Page;
 
 namespace PetMerge.Desktop.Review;
 
-/// <summary>The pages of the review run, by name, each opened over a closed board as a player would meet it.</summary>
+/// <summary>The pages of the review run, by name, each opened over a closed board as a player would meet it (in the
+/// language of the locale the run starts in).</summary>
 internal static class ShopPages
 {
     public static readonly string[] Names =

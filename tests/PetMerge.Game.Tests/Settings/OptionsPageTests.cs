@@ -84,7 +84,7 @@ public sealed class OptionsPageTests : IDisposable
             Assert.Equal("12.34M", HeartCoinsShown(game));
             Press(game, "notationRow", "btnNotation2");
             Assert.Equal("12.3e6", HeartCoinsShown(game));
-            Assert.Equal(OptionsContent.SamplePrefix + "12.3e6", page.sample.Text);
+            Assert.Equal(OptionsContent.SamplePrefix.Chinese + "12.3e6", page.sample.Text);
             Press(game, "notationRow", "btnNotation1");
             Assert.Equal("1.23e7", HeartCoinsShown(game));
             stored = File.ReadAllText(Path.Combine(folder, "preferences.json"));

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Ui;
+using PetMerge.Game.App.Options;
 using PetMerge.Game.App.Settings;
 using PetMerge.Game.Tasks.Page;
 using PetMerge.Game.Tests.Board;
@@ -8,7 +9,7 @@ using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Tests.Texts;
 
-/// <summary>The language switch on the settings page changes every text of the game at once, hidden pages included.</summary>
+/// <summary>The language switch on the options page changes every text of the game at once, hidden pages included.</summary>
 public sealed partial class LanguageSwitchTests
 {
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}|[\u3000-\u303F\uFF01-\uFF5E]")]
@@ -33,23 +34,27 @@ public sealed partial class LanguageSwitchTests
         game.Scene.Send(TaskPage.ObjectName, nameof(TaskPage.hideTaskPage));
         game.Game.Tap(game.Scene.Find("btnSetting")!.GetComponent<RectTransform>()!.ScreenPosition);
         SettingControl settings = game.Scene.FindComponent<SettingControl>()!;
-        Assert.True(settings.IsShowing);
+        Press(game, settings.Owner, "btnOptions");
+        OptionsPage options = game.Scene.FindComponent<OptionsPage>()!;
+        Assert.True(settings.IsShowing && options.IsShowing);
         Dictionary<Label, string> chinese = Labels(game.Scene).ToDictionary(l => l, l => l.Text);
         Assert.Contains(chinese.Values, t => t == "设置");
+        Assert.Same(options.chosenSP, options.languageButtons[0].Sprite);
 
-        Press(game, settings.Owner, "btnEnglish");
+        Press(game, options.Owner, "btnLanguage1");
         Assert.Equal(Language.English, GameLanguage.Manager.Current);
         Assert.Equal("en", game.Game.Context.Preferences.GetString(LanguageSetting.Key));
-        Label title = settings.Owner.Find("Panel/Title/Text")!.GetComponent<Label>()!;
-        Assert.Equal("Settings", title.Text);
+        Assert.Equal("Settings", settings.Owner.Find("Panel/Title/Text")!.GetComponent<Label>()!.Text);
+        Assert.Equal("Options", options.Owner.Find("Panel/Title/Text")!.GetComponent<Label>()!.Text);
+        Assert.StartsWith("Example: ", options.sample.Text);
         var untranslated = Labels(game.Scene)
             .Where(l => Chinese().IsMatch(l.Text) && l.Text != "中文")
             .Select(l => $"{l.Owner.Name}: {l.Text}").ToList();
         Assert.True(untranslated.Count == 0, "Still Chinese after the switch:\n" + string.Join("\n", untranslated));
-        Image english = settings.Owner.FindDescendant("btnEnglish")!.GetComponent<Image>()!;
-        Assert.Equal(LanguageRow.OnPicture, english.Sprite?.Name);
+        Assert.Same(options.chosenSP, options.languageButtons[1].Sprite);
+        Assert.Same(options.otherSP, options.languageButtons[0].Sprite);
 
-        Press(game, settings.Owner, "btnChinese");
+        Press(game, options.Owner, "btnLanguage0");
         var changed = chinese.Where(pair => pair.Key.Text != pair.Value).Select(pair => $"{pair.Key.Owner.Name}: {pair.Value} -> {pair.Key.Text}").ToList();
         Assert.True(changed.Count == 0, "Not back to the Chinese text:\n" + string.Join("\n", changed));
     }

@@ -6,7 +6,9 @@ using PetMerge.Engine.Platform;
 using PetMerge.Engine.Rendering;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Flow;
+using PetMerge.Game.App.Options;
 using PetMerge.Game.App.Settings;
+using PetMerge.Game.App.Statistics;
 using PetMerge.Game.App.ThemeChoice;
 using PetMerge.Game.Custom.Collection;
 using PetMerge.Game.Custom.Decorate;
@@ -57,7 +59,8 @@ public sealed class TextFitTests
             (newbeeWeek.ObjectName, nameof(newbeeWeek.showPage), null), (MakeupContent.ObjectName, nameof(MakeupPageControl.ShowPage), null),
             (MakeupContent.ObjectName, nameof(MakeupPageControl.ShowBgPage), null), (CollectionContent.ObjectName, nameof(IllustractedPage.ShowPage), null),
             (CatalogControl.ObjectName, nameof(CatalogControl.ShowPage), null), (BoostStoreControl.ObjectName, nameof(BoostStoreControl.ShowPage), null),
-            (SettingsContent.ObjectName, nameof(SettingControl.ShowSettingPage), null),
+            (SettingsContent.ObjectName, nameof(SettingControl.ShowSettingPage), null), (OptionsContent.ObjectName, nameof(OptionsPage.ShowPage), null),
+            (StatisticsContent.ObjectName, nameof(StatisticsPage.ShowPage), null),
         ];
         foreach (var (page, message, argument) in shows)
         {

@@ -22,7 +22,7 @@ public sealed partial class TranslationCoverageTests
     /// <summary>Chinese the player is meant to read as Chinese whatever the language: the name of the language itself.</summary>
     private static readonly (string File, string Literal)[] ChineseOnPurpose =
     [
-        ("LanguageRowBuilder.cs", "中文"),
+        ("OptionsContent.cs", "中文"),
         // The share text of host.json, which has an English sibling setting beside it.
         ("HostSettings.cs", "我在玩萌宠合成：把同级的宠物合在一起，养出更可爱的宠物！ https://petmerge.example"),
     ];

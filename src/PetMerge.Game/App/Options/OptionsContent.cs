@@ -1,5 +1,6 @@
 using System.Numerics;
 using PetMerge.Game.Economy;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.App.Options;
 
@@ -14,20 +15,29 @@ public static class OptionsContent
     /// <summary>Over the settings page it is opened from.</summary>
     public const int SortOrder = 101;
 
-    public const string Title = "选项";
-    public const string MusicVolumeCaption = "音乐音量";
-    public const string EffectVolumeCaption = "音效音量";
-    public const string BackgroundFpsCaption = "后台帧率";
-    public const string BackgroundFpsHint = "窗口在后台时每秒画面数";
-    public const string NotationCaption = "数字显示";
+    public static readonly Words Title = new("选项", "Options");
+    public static readonly Words MusicVolumeCaption = new("音乐音量", "Music");
+    public static readonly Words EffectVolumeCaption = new("音效音量", "Effects");
+    public static readonly Words BackgroundFpsCaption = new("后台帧率", "Frame Rate");
+    public static readonly Words BackgroundFpsHint = new("窗口在后台时每秒画面数", "While the window is behind others");
+    public static readonly Words NotationCaption = new("数字显示", "Numbers");
     public const string LessCaption = "-";
     public const string MoreCaption = "+";
-    public const string SamplePrefix = "示例：";
+    public static readonly Words SamplePrefix = new("示例：", "Example: ");
 
     /// <summary>The notations in the order of their buttons, with the buttons' captions.</summary>
-    public static readonly IReadOnlyList<(NumberNotation Notation, string Caption)> Notations =
+    public static readonly IReadOnlyList<(NumberNotation Notation, Words Caption)> Notations =
     [
-        (NumberNotation.Short, "简写"), (NumberNotation.Scientific, "科学"), (NumberNotation.Engineering, "工程"),
+        (NumberNotation.Short, new("简写", "Short")), (NumberNotation.Scientific, new("科学", "Sci.")), (NumberNotation.Engineering, new("工程", "Eng.")),
+    ];
+
+    public static readonly Words LanguageCaption = new("语言", "Language");
+
+    /// <summary>The languages in the order of their buttons, each named as its own speakers write it, so a player finds
+    /// theirs whatever the game speaks now.</summary>
+    public static readonly IReadOnlyList<(Language Language, Words Caption)> Languages =
+    [
+        (Language.Chinese, Words.Same("中文")), (Language.English, Words.Same("English")),
     ];
 
     /// <summary>The amount written under the notation buttons: one where all three notations differ.</summary>
@@ -35,7 +45,7 @@ public static class OptionsContent
 
     public static string Percent(int percent) => percent.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
 
-    public static string Sample(NumberNotation notation) => SamplePrefix + AmountText.Format(SampleAmount, notation);
+    public static Words Sample(NumberNotation notation) => SamplePrefix + AmountText.Format(SampleAmount, notation);
 
     public const string ChosenPicture = "button_orange";
     public const string OtherPicture = "button_grey";
@@ -46,6 +56,7 @@ public static class OptionsContent
     public const float EffectRowY = 170f;
     public const float BackgroundFpsRowY = 40f;
     public const float NotationRowY = -130f;
+    public const float LanguageRowY = -330f;
 
     /// <summary>A line of small print under its row's controls.</summary>
     public const float NoteBelow = 78f;

@@ -4,14 +4,15 @@ using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Audio;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Runtime;
+using PetMerge.Game.Texts;
 using static PetMerge.Game.App.Options.OptionsContent;
 
 namespace PetMerge.Game.App.Options;
 
 /// <summary>
-/// The options page: the music and effect volumes, the background frame rate and the number notation. Every choice
-/// is stored in the preferences the moment it is made and takes effect at once: the volumes on the playing sound,
-/// the notation on the heart coin bar and on every figure written after it.
+/// The options page: the music and effect volumes, the background frame rate, the number notation and the language.
+/// Every choice is stored in the preferences the moment it is made and takes effect at once: the volumes on the
+/// playing sound, the notation on the heart coin bar and on every figure written after it, the language on every text.
 /// </summary>
 public sealed class OptionsPage : Component
 {
@@ -20,6 +21,7 @@ public sealed class OptionsPage : Component
     public Label effectFigure = null!;
     public Image[] fpsButtons = [];
     public Image[] notationButtons = [];
+    public Image[] languageButtons = [];
     public Label sample = null!;
     public Sprite? chosenSP;
     public Sprite? otherSP;
@@ -62,6 +64,14 @@ public sealed class OptionsPage : Component
         ShowChoices();
     }
 
+    /// <summary>Speaks <paramref name="language"/> from now on: every text of the game changes at once, and it is stored.</summary>
+    public void ChooseLanguage(Language language)
+    {
+        GameLanguage.Manager.Choose(language);
+        AudioManager.Manager?.PlayAudio("Button", false);
+        ShowChoices();
+    }
+
     private void StepVolume(string key, int steps)
     {
         var preferences = GameContext.Current.Preferences;
@@ -83,6 +93,8 @@ public sealed class OptionsPage : Component
         NumberNotation notation = NumberNotationSetting.Read(preferences);
         for (int i = 0; i < notationButtons.Length; i++)
             notationButtons[i].Sprite = Notations[i].Notation == notation ? chosenSP : otherSP;
-        sample.Text = Sample(notation);
+        sample.Say(Sample(notation));
+        for (int i = 0; i < languageButtons.Length; i++)
+            languageButtons[i].Sprite = Languages[i].Language == GameLanguage.Manager.Current ? chosenSP : otherSP;
     }
 }

@@ -3,6 +3,7 @@ using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Audio;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Stats;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.App.Statistics;
 
@@ -23,8 +24,8 @@ public sealed class StatisticsPage : Component
         var rows = StatisticsRows.Read(PlayStatistics.Current, PetManager.Manager.RecordedMaxLevel);
         for (int i = 0; i < rows.Count; i++)
         {
-            captions[i].Text = rows[i].Caption;
-            values[i].Text = rows[i].Value;
+            captions[i].Say(rows[i].Caption);
+            values[i].Say(rows[i].Value);
         }
         page.Enabled = true;
     }

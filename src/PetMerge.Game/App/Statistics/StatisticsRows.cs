@@ -3,6 +3,7 @@ using PetMerge.Game.Economy;
 using PetMerge.Game.Save;
 using PetMerge.Game.Stats;
 using PetMerge.Game.Tasks.Achievements;
+using PetMerge.Game.Texts;
 using static PetMerge.Game.App.Statistics.StatisticsContent;
 
 namespace PetMerge.Game.App.Statistics;
@@ -16,27 +17,27 @@ public static class StatisticsRows
     public static int Count => GameRowCount + 2 * Themes.Count;
 
     /// <param name="highestLevel">The theme's highest pet level, or null for a theme never played.</param>
-    public static IReadOnlyList<(string Caption, string Value)> Read(PlayStatistics stats, Func<Theme, int?> highestLevel)
+    public static IReadOnlyList<(Words Caption, Words Value)> Read(PlayStatistics stats, Func<Theme, int?> highestLevel)
     {
-        var rows = new List<(string, string)>
+        var rows = new List<(Words, Words)>
         {
-            (TimePlayedCaption, BoostService.CaculateSecondToTimeString((int)Math.Min(stats.TimePlayed.TotalSeconds, int.MaxValue))),
+            (TimePlayedCaption, Words.Same(BoostService.CaculateSecondToTimeString((int)Math.Min(stats.TimePlayed.TotalSeconds, int.MaxValue)))),
             (MergesCaption, Amount(stats.Merges)),
             (CagesOpenedCaption, Amount(stats.CagesOpened)),
             (PetsBoughtCaption, Amount(stats.PetsBought)),
             (DaysPlayedCaption, Amount(stats.DaysPlayed)),
-            (FirstPlayedCaption, stats.FirstPlayed is "" ? Nothing : stats.FirstPlayed),
+            (FirstPlayedCaption, Words.Same(stats.FirstPlayed is "" ? Nothing : stats.FirstPlayed)),
         };
-        foreach ((Theme theme, string name) in Themes)
+        foreach ((Theme theme, Words name) in Themes)
         {
-            rows.Add((ThemeCaption(name, HeartCoinsCaption), Utilities.ConverNumberToString(stats.HeartCoinsEarned(theme))));
-            rows.Add((ThemeCaption(name, HighestPetCaption), highestLevel(theme) is int level ? Pet(theme, level) : Nothing));
+            rows.Add((ThemeCaption(name, HeartCoinsCaption), Words.Same(Utilities.ConverNumberToString(stats.HeartCoinsEarned(theme)))));
+            rows.Add((ThemeCaption(name, HighestPetCaption), highestLevel(theme) is int level ? Pet(theme, level) : Words.Same(Nothing)));
         }
         return rows;
     }
 
-    private static string Amount(int count) => Utilities.ConverNumberToString((ulong)Math.Max(count, 0));
+    private static Words Amount(int count) => Words.Same(Utilities.ConverNumberToString((ulong)Math.Max(count, 0)));
 
-    private static string Pet(Theme theme, int level) =>
+    private static Words Pet(Theme theme, int level) =>
         "Lv." + level.ToString(CultureInfo.InvariantCulture) + " " + PetNames.Of(theme)[level - 1];
 }
