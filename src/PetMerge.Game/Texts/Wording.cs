@@ -5,11 +5,13 @@ namespace PetMerge.Game.Texts;
 
 /// <summary>
 /// Keeps the words of the label beside it in every language and shows them in the game's current one; when the
-/// player picks another language the label changes at once, hidden or not.
+/// player picks another language the label changes at once, hidden or not. A label its owner has since written
+/// directly (a figure in place of words) keeps what it shows.
 /// </summary>
 public sealed class Wording : Component
 {
     private Words words = Words.Empty;
+    private string? shown;
     private Label? label;
     private GameLanguage? language;
 
@@ -19,7 +21,7 @@ public sealed class Wording : Component
         set
         {
             words = value;
-            Show();
+            Show(always: true);
         }
     }
 
@@ -27,16 +29,19 @@ public sealed class Wording : Component
     {
         label = Owner.GetComponent<Label>() ?? throw new InvalidOperationException($"{Owner.Name} has no label to word");
         language = GameLanguage.Manager;
-        language.Changed += Show;
+        language.Changed += Reword;
     }
 
     protected override void OnDestroy()
     {
-        if (language is not null) language.Changed -= Show;
+        if (language is not null) language.Changed -= Reword;
     }
 
-    private void Show()
+    private void Reword() => Show(always: false);
+
+    private void Show(bool always)
     {
-        if (label is not null && language is not null) label.Text = words.In(language.Current);
+        if (label is null || language is null || (!always && label.Text != shown)) return;
+        label.Text = shown = words.In(language.Current);
     }
 }

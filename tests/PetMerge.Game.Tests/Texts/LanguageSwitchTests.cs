@@ -1,9 +1,12 @@
+using System.Numerics;
 using System.Text.RegularExpressions;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Options;
 using PetMerge.Game.App.Settings;
+using PetMerge.Game.App.UiKit;
 using PetMerge.Game.Tasks.Page;
+using PetMerge.Game.Tests.App;
 using PetMerge.Game.Tests.Board;
 using PetMerge.Game.Texts;
 
@@ -57,5 +60,20 @@ public sealed partial class LanguageSwitchTests
         Press(game, options.Owner, "btnLanguage0");
         var changed = chinese.Where(pair => pair.Key.Text != pair.Value).Select(pair => $"{pair.Key.Owner.Name}: {pair.Value} -> {pair.Key.Text}").ToList();
         Assert.True(changed.Count == 0, "Not back to the Chinese text:\n" + string.Join("\n", changed));
+    }
+
+    [Fact]
+    public void A_label_written_with_a_figure_since_its_words_keeps_the_figure_across_a_switch()
+    {
+        using var run = new GameRun();
+        SceneObject parent = run.Scene.Roots[0];
+        Label words = UiFactory.Label(parent, "words", new Words("你好", "Hello"), 40, Vector2.Zero, new Vector2(300, 60));
+        Label figure = UiFactory.Label(parent, "figure", new Words("你好", "Hello"), 40, Vector2.Zero, new Vector2(300, 60));
+        figure.Text = "42";
+        GameLanguage.Manager.Choose(Language.English);
+        Assert.Equal(("Hello", "42"), (words.Text, figure.Text));
+        figure.Say(new Words("再见", "Bye"));
+        GameLanguage.Manager.Choose(Language.Chinese);
+        Assert.Equal(("你好", "再见"), (words.Text, figure.Text));
     }
 }
