@@ -1,3 +1,4 @@
+using PetMerge.Engine.Storage;
 using PetMerge.Game.Runtime;
 
 namespace PetMerge.Game.Texts;
@@ -9,7 +10,13 @@ namespace PetMerge.Game.Texts;
 /// </summary>
 public sealed class GameLanguage
 {
-    private GameLanguage(GameContext context) => Current = LanguageSetting.Open(context.Preferences, context.SystemLocale);
+    private readonly IPreferenceStore preferences;
+
+    private GameLanguage(GameContext context)
+    {
+        preferences = context.Preferences;
+        Current = LanguageSetting.Open(preferences, context.SystemLocale);
+    }
 
     public static GameLanguage Manager => Open(GameContext.Current);
 
@@ -27,7 +34,7 @@ public sealed class GameLanguage
     {
         if (language == Current) return;
         Current = language;
-        LanguageSetting.Store(GameContext.Current.Preferences, language);
+        LanguageSetting.Store(preferences, language);
         Changed?.Invoke();
     }
 }
