@@ -75,7 +75,7 @@ public sealed class SaveCodePageTests : IDisposable
         Press(game, SaveCodeContent.ObjectName, "btnExport");
         string code = game.Game.Platform.Clipboard.Text!;
         string file = Directory.GetFiles(folder, SaveCodeTransfer.ExportPrefix + "*" + SaveCodeTransfer.CodeExtension).Single();
-        Assert.Equal((SaveCodeContent.Exported, file), (Page(game).message.Text, Page(game).place.Text));
+        Assert.Equal((SaveCodeContent.Exported.Chinese, file), (Page(game).message.Text, Page(game).place.Text));
         Assert.Equal(code, File.ReadAllText(file).Trim());
         return (code, GameFolderDump.Of(folder));
     }
@@ -87,7 +87,7 @@ public sealed class SaveCodePageTests : IDisposable
         game.Game.Platform.Clipboard.Text = code;
         OpenPage(game);
         Press(game, SaveCodeContent.ObjectName, "btnImportClipboard");
-        Assert.Equal(SaveCodeContent.Importing, Page(game).message.Text);
+        Assert.Equal(SaveCodeContent.Importing.Chinese, Page(game).message.Text);
         duringTheCover?.Invoke();
         game.RunUntil(() => game.Scene.Find("GameControl")?.GetComponent<GameControl>() is { started: true } now && now != before, 10);
         return game.Control;
@@ -113,17 +113,17 @@ public sealed class SaveCodePageTests : IDisposable
         SaveCodePage page = Page(game);
         Assert.True(page.IsShowing);
         string backup = Directory.GetFiles(Path.Combine(fresh, SaveCodeTransfer.BackupFolder)).Single();
-        Assert.Equal((SaveCodeContent.Imported, backup), (page.message.Text, page.place.Text));
+        Assert.Equal((SaveCodeContent.Imported.Chinese, backup), (page.message.Text, page.place.Text));
         Assert.Equal(SaveCodeContent.SuccessColor, page.message.Color);
     }
 
     public static TheoryData<string, Func<string, string>, string> BadCodes => new()
     {
-        { "truncated", code => code[..(code.Length * 2 / 3)], SaveCodeTexts.Damaged },
-        { "altered", code => code[..60] + (code[60] == 'A' ? 'B' : 'A') + code[61..], SaveCodeTexts.Damaged },
-        { "a later version", code => "PETMERGE9" + code["PETMERGE1".Length..], SaveCodeTexts.OtherVersion },
-        { "the clipboard's other text", _ => "a shopping list", SaveCodeTexts.NotACode },
-        { "an empty clipboard", _ => " \n", SaveCodeContent.ClipboardEmpty },
+        { "truncated", code => code[..(code.Length * 2 / 3)], SaveCodeTexts.Damaged.Chinese },
+        { "altered", code => code[..60] + (code[60] == 'A' ? 'B' : 'A') + code[61..], SaveCodeTexts.Damaged.Chinese },
+        { "a later version", code => "PETMERGE9" + code["PETMERGE1".Length..], SaveCodeTexts.OtherVersion.Chinese },
+        { "the clipboard's other text", _ => "a shopping list", SaveCodeTexts.NotACode.Chinese },
+        { "an empty clipboard", _ => " \n", SaveCodeContent.ClipboardEmpty.Chinese },
     };
 
     [Theory]
@@ -206,24 +206,24 @@ public sealed class SaveCodePageTests : IDisposable
         Press(game, SaveCodeContent.ObjectName, "btnExportTo");
         FilePicker picker = Picker(game);
         Assert.True(picker.IsShowing);
-        Assert.Equal(FilePickerContent.SaveTitle, picker.title.Text);
+        Assert.Equal(FilePickerContent.SaveTitle.Chinese, picker.title.Text);
         Assert.Equal(Path.GetFullPath(folder), picker.Folder);
-        Assert.Equal([(FilePickerContent.UpCaption, true), ("Stuff/", true)], Rows(picker));
+        Assert.Equal([(FilePickerContent.UpCaption.Chinese, true), ("Stuff/", true)], Rows(picker));
         TapRow(game, "Stuff/");
         Assert.Equal(stuff, picker.Folder);
-        Assert.Equal([(FilePickerContent.UpCaption, true), ("a list.txt", false)], Rows(picker));
+        Assert.Equal([(FilePickerContent.UpCaption.Chinese, true), ("a list.txt", false)], Rows(picker));
         Press(game, FilePickerContent.ObjectName, "btnSaveHere");
 
         Assert.False(picker.IsShowing);
         string exported = Directory.GetFiles(stuff, SaveCodeTransfer.ExportPrefix + "*").Single();
-        Assert.Equal((SaveCodeContent.Exported, exported), (Page(game).message.Text, Page(game).place.Text));
+        Assert.Equal((SaveCodeContent.Exported.Chinese, exported), (Page(game).message.Text, Page(game).place.Text));
 
         Press(game, SaveCodeContent.ObjectName, "btnImportFile");
-        Assert.Equal(FilePickerContent.OpenTitle, picker.title.Text);
+        Assert.Equal(FilePickerContent.OpenTitle.Chinese, picker.title.Text);
         Assert.False(picker.saveHere.ActiveSelf);
         TapRow(game, "Stuff/");
-        Assert.Equal([(FilePickerContent.UpCaption, true), ("a list.txt", true), (Path.GetFileName(exported), true)], Rows(picker));
-        TapRow(game, FilePickerContent.UpCaption);
+        Assert.Equal([(FilePickerContent.UpCaption.Chinese, true), ("a list.txt", true), (Path.GetFileName(exported), true)], Rows(picker));
+        TapRow(game, FilePickerContent.UpCaption.Chinese);
         Assert.Equal(Path.GetFullPath(folder), picker.Folder);
         // Esc closes the picker alone, and the page under it with the next press.
         Assert.True(PetMerge.Game.App.UiKit.TopPage.Close(game.Host));
@@ -233,6 +233,6 @@ public sealed class SaveCodePageTests : IDisposable
         TapRow(game, "Stuff/");
         TapRow(game, "a list.txt");
         Assert.False(picker.IsShowing);
-        Assert.Equal(SaveCodeTexts.NotACode, Page(game).message.Text);
+        Assert.Equal(SaveCodeTexts.NotACode.Chinese, Page(game).message.Text);
     }
 }

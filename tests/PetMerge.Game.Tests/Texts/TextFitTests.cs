@@ -7,6 +7,7 @@ using PetMerge.Engine.Rendering;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Flow;
 using PetMerge.Game.App.Options;
+using PetMerge.Game.App.SaveCodes;
 using PetMerge.Game.App.Settings;
 using PetMerge.Game.App.Statistics;
 using PetMerge.Game.App.ThemeChoice;
@@ -17,6 +18,7 @@ using PetMerge.Game.Pages.BoostStore;
 using PetMerge.Game.Pages.Catalog;
 using PetMerge.Game.Pages.Popup;
 using PetMerge.Game.Save;
+using PetMerge.Game.Save.Codes;
 using PetMerge.Game.Tasks.Achievements;
 using PetMerge.Game.Tasks.Newbie;
 using PetMerge.Game.Tasks.Page;
@@ -75,6 +77,26 @@ public sealed class TextFitTests
             Check(scene, problems);
         }
 
+        SaveCodePage codes = Components<SaveCodePage>(scene).Single();
+        codes.ShowPage();
+        codes.BtnExportDidClick();
+        Check(scene, problems);
+        Words[] messages =
+        [
+            SaveCodeContent.Exported, SaveCodeContent.ExportedNotCopied, SaveCodeContent.ExportNotWritten, SaveCodeContent.ExportFailed,
+            SaveCodeContent.ClipboardEmpty, SaveCodeContent.Importing, SaveCodeContent.Imported, SaveCodeTexts.NotACode,
+            SaveCodeTexts.Damaged, SaveCodeTexts.OtherVersion, SaveCodeTexts.Unreadable, SaveCodeTexts.NotWritten,
+        ];
+        foreach (Words message in messages) Try(codes.message, message, problems);
+        codes.picker.ShowForFolder(_ => { });
+        game.Run(0.5);
+        Check(scene, problems);
+        foreach (Words message in new[] { FilePickerContent.Empty, FilePickerContent.Unreadable, FilePickerContent.Cut(200) })
+            Try(codes.picker.message, message, problems);
+        codes.picker.ShowForFile(_ => { });
+        game.Run(0.5);
+        Check(scene, problems);
+
         Label tip = TransitionLoading.Instance!.tipsText;
         foreach (Words text in TransitionLoading.Tips) Try(tip, TransitionLoading.TipPrefix + text, problems);
         Label kindName = Components<DecorateControl>(scene).Single().kindName;
@@ -127,7 +149,8 @@ public sealed class TextFitTests
         string where = $"{Path(label.Owner)} \"{label.Text.Replace("\n", "\\n")}\"";
         if (widest > rect.Width + 0.5f) return $"{where}: {widest:0} wide in {rect.Width:0}";
         if (block > rect.Height + 0.5f) return $"{where}: {lines.Count} lines {block:0} tall in {rect.Height:0}";
-        if (size < label.FontSize * SmallestShrink) return $"{where}: shrunk from {label.FontSize:0} to {size:0}";
+        // A line that may not wrap (a file's path) shrinks to fit by design.
+        if (label.Wrap && size < label.FontSize * SmallestShrink) return $"{where}: shrunk from {label.FontSize:0} to {size:0}";
         // A word of a spaced language left alone on the last line.
         if (lines.Count >= 2 && lines[^1].Text.Any(char.IsAsciiLetter) && !lines[^1].Text.Trim().Contains(' ') && lines[^1].Width < lines[^2].Width / 4)
             return $"{where}: \"{lines[^1].Text}\" alone on the last line";

@@ -6,6 +6,7 @@ using PetMerge.Game.App.Audio;
 using PetMerge.Game.App.UiKit;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save.Codes;
+using PetMerge.Game.Texts;
 using static PetMerge.Game.App.SaveCodes.FilePickerContent;
 
 namespace PetMerge.Game.App.SaveCodes;
@@ -72,11 +73,11 @@ public sealed class FilePicker : Component
         if (Directory.GetParent(Folder) is DirectoryInfo parent) Row("up", UpIcon, UpCaption, FolderColor, () => Go(parent.FullName));
         foreach (FolderEntry entry in listing.Entries)
         {
-            if (entry.IsFolder) Row("folder", FolderIcon, FolderName(entry.Name), FolderColor, () => Go(entry.Path));
-            else if (forFolder) Row("file", FileIcon, entry.Name, GreyedColor, null);
-            else Row("file", FileIcon, entry.Name, FileColor, () => Pick(entry.Path));
+            if (entry.IsFolder) Row("folder", FolderIcon, Words.Same(FolderName(entry.Name)), FolderColor, () => Go(entry.Path));
+            else if (forFolder) Row("file", FileIcon, Words.Same(entry.Name), GreyedColor, null);
+            else Row("file", FileIcon, Words.Same(entry.Name), FileColor, () => Pick(entry.Path));
         }
-        message.Text = !listing.Readable ? Unreadable : listing.Cut ? Cut(MaxRows) : listing.Entries.Count == 0 ? Empty : "";
+        message.Say(!listing.Readable ? Unreadable : listing.Cut ? Cut(MaxRows) : listing.Entries.Count == 0 ? Empty : Words.Empty);
         list.Content!.AnchoredPosition = Vector2.Zero;
         list.Velocity = Vector2.Zero;
     }
@@ -85,7 +86,7 @@ public sealed class FilePicker : Component
     {
         picked = onPick;
         forFolder = folder;
-        title.Text = folder ? SaveTitle : OpenTitle;
+        title.Say(folder ? SaveTitle : OpenTitle);
         saveHere.SetActive(folder);
         ShowPlaces();
         Open(GameContext.Current.PersistentDataPath);
@@ -111,7 +112,7 @@ public sealed class FilePicker : Component
     {
         GameContext context = GameContext.Current;
         string data = context.PersistentDataPath;
-        (string Caption, string? Folder)[] all =
+        (Words Caption, string? Folder)[] all =
         [
             (DataFolderCaption, data),
             (BackupsCaption, Path.Combine(data, SaveCodeTransfer.BackupFolder)),
@@ -135,7 +136,7 @@ public sealed class FilePicker : Component
     }
 
     /// <summary>One line of the list: its picture, its name, and what a tap on it does (nothing for a greyed file).</summary>
-    private void Row(string name, string picture, string text, Color color, Action? onClick)
+    private void Row(string name, string picture, Words text, Color color, Action? onClick)
     {
         Image card = UiFactory.Image(rows, name, "panel_card", Vector2.Zero, RowSize);
         Image icon = UiFactory.Image(card.Owner, "Icon", picture, IconPosition, IconSize);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PetMerge.Engine.Drawing;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.App.SaveCodes;
 
@@ -11,21 +12,19 @@ public static class FilePickerContent
     /// <summary>Over the save-code page it is opened from.</summary>
     public const int SortOrder = 120;
 
-    public const string OpenTitle = "选择存档码文件";
-    public const string SaveTitle = "选择导出位置";
-    public const string DataFolderCaption = "游戏文件夹";
-    public const string BackupsCaption = "备份";
-    public const string HomeCaption = "主文件夹";
-    public const string DesktopCaption = "桌面";
-    public const string DownloadsCaption = "下载";
-    public const string UpCaption = "上一级";
-    public const string SaveHereCaption = "保存到这里";
-    public const string Empty = "这里没有文件夹，也没有存档码文件（.txt）";
-    public const string Unreadable = "无法打开这个文件夹";
-    public const string CutPrefix = "这里的项目太多，只列出前";
-    public const string CutSuffix = "项";
-
-    public static string Cut(int shown) => CutPrefix + " " + shown + " " + CutSuffix;
+    public static readonly Words OpenTitle = new("选择存档码文件", "Open a Save Code");
+    public static readonly Words SaveTitle = new("选择导出位置", "Export To");
+    public static readonly Words DataFolderCaption = new("游戏文件夹", "Game Folder");
+    public static readonly Words BackupsCaption = new("备份", "Backups");
+    public static readonly Words HomeCaption = new("主文件夹", "Home");
+    public static readonly Words DesktopCaption = new("桌面", "Desktop");
+    public static readonly Words DownloadsCaption = new("下载", "Downloads");
+    public static readonly Words UpCaption = new("上一级", "Up");
+    public static readonly Words SaveHereCaption = new("保存到这里", "Save Here");
+    public static readonly Words Empty = new("这里没有文件夹，也没有存档码文件（.txt）", "No folders or save code files (.txt) here");
+    public static readonly Words Unreadable = new("无法打开这个文件夹", "This folder cannot be opened");
+    /// <summary>Said when a folder holds more than the list shows.</summary>
+    public static Words Cut(int shown) => new Words("这里的项目太多，只列出前 {0} 项", "Too many items here: the first {0} are listed").Format(shown);
 
     /// <summary>A folder's name in the list: a slash after it, as the path shows folders.</summary>
     public static string FolderName(string name) => name + "/";

@@ -5,6 +5,7 @@ using PetMerge.Game.Board.Game;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
 using PetMerge.Game.Save.Codes;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.App.SaveCodes;
 
@@ -64,7 +65,7 @@ public static class RunningGameCodes
     /// <summary>The refusal of a bad code (nothing changed), or null: the code is good and the game is reloading with it.</summary>
     public static CodeMessage? Import(string code)
     {
-        if (SaveCodeTransfer.Check(code) is string refusal) return CodeMessage.Refusal(refusal);
+        if (SaveCodeTransfer.Check(code) is Words refusal) return CodeMessage.Refusal(refusal);
         void Between() => ImportBetweenScenes(code);
         if (TransitionManager.Manager is not null) TransitionManager.TransToScene(SceneNames.Game, CoverSeconds, Between);
         else GameContext.Current.Engine?.Scenes.Load(SceneNames.Game, Between);

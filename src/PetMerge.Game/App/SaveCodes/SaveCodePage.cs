@@ -1,6 +1,7 @@
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Audio;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.App.SaveCodes;
 
@@ -36,7 +37,7 @@ public sealed class SaveCodePage : Component
     public void ShowPage()
     {
         AudioManager.Manager?.PlayAudio("Button", false);
-        Show(CodeMessage.Done(""));
+        Show(CodeMessage.Done(Words.Empty));
         buttons.Interactable = true;
         page.Enabled = true;
     }
@@ -86,7 +87,7 @@ public sealed class SaveCodePage : Component
 
     private void Show(CodeMessage shown)
     {
-        message.Text = shown.Text;
+        message.Say(shown.Text);
         place.Text = shown.Place;
         message.Color = shown.Refused ? SaveCodeContent.RefusalColor : SaveCodeContent.SuccessColor;
     }

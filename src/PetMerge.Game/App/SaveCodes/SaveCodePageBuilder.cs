@@ -2,6 +2,7 @@ using System.Numerics;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.UiKit;
+using PetMerge.Game.Texts;
 using static PetMerge.Game.App.SaveCodes.SaveCodeContent;
 
 namespace PetMerge.Game.App.SaveCodes;
@@ -21,7 +22,7 @@ public static class SaveCodePageBuilder
 
         RectTransform column = UiFactory.Rect(panel, "Buttons", Vector2.Zero, PanelSize);
         control.buttons = column.Owner.AddComponent<CanvasGroup>();
-        (string Name, string Picture, string Caption, Action Click)[] buttons =
+        (string Name, string Picture, Words Caption, Action Click)[] buttons =
         [
             ("btnExport", "button_green", ExportCaption, control.BtnExportDidClick),
             ("btnExportTo", "button_green", ExportToCaption, control.BtnExportToDidClick),

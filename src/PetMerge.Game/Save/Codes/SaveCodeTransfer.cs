@@ -34,11 +34,11 @@ public sealed class SaveCodeTransfer(string dataFolder, ILocalClock clock)
     }
 
     /// <summary>Why <paramref name="code"/> would be refused, or null when it holds a game that can be imported.</summary>
-    public static string? Check(string code) => Read(code).Refusal;
+    public static Words? Check(string code) => Read(code).Refusal;
 
     public SaveCodeImport Import(string code)
     {
-        (IReadOnlyDictionary<string, byte[]>? files, string? refusal) = Read(code);
+        (IReadOnlyDictionary<string, byte[]>? files, Words? refusal) = Read(code);
         if (files is null) return SaveCodeImport.Refused(refusal!);
         string backup;
         try
@@ -73,11 +73,11 @@ public sealed class SaveCodeTransfer(string dataFolder, ILocalClock clock)
     }
 
     /// <summary>The files of a code, checked as the game reads them; or why the code is refused.</summary>
-    private static (IReadOnlyDictionary<string, byte[]>? Files, string? Refusal) Read(string code)
+    private static (IReadOnlyDictionary<string, byte[]>? Files, Words? Refusal) Read(string code)
     {
         SaveCodeResult read = SaveCode.Read(code);
         if (read.Files is not { } files) return (null, read.Refusal);
-        return GameFiles.Check(files) is string refusal ? (null, refusal) : (files, null);
+        return GameFiles.Check(files) is Words refusal ? (null, refusal) : (files, null);
     }
 
     private string Stamp() => clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
