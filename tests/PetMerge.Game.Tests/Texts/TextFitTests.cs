@@ -96,6 +96,11 @@ public sealed class TextFitTests
         codes.picker.ShowForFile(_ => { });
         game.Run(0.5);
         Check(scene, problems);
+        // The quick places this machine lacks, each tried on the first one's button.
+        Label place = codes.picker.Owner.FindDescendant("place0")!.FindDescendant("Text")!.GetComponent<Label>()!;
+        foreach (Words caption in new[] { FilePickerContent.DataFolderCaption, FilePickerContent.BackupsCaption, FilePickerContent.HomeCaption,
+                     FilePickerContent.DesktopCaption, FilePickerContent.DownloadsCaption })
+            Try(place, caption, problems);
 
         Label tip = TransitionLoading.Instance!.tipsText;
         foreach (Words text in TransitionLoading.Tips) Try(tip, TransitionLoading.TipPrefix + text, problems);

@@ -14,7 +14,7 @@ public static class FilePickerContent
 
     public static readonly Words OpenTitle = new("选择存档码文件", "Open a Save Code");
     public static readonly Words SaveTitle = new("选择导出位置", "Export To");
-    public static readonly Words DataFolderCaption = new("游戏文件夹", "Game Folder");
+    public static readonly Words DataFolderCaption = new("游戏文件夹", "Game");
     public static readonly Words BackupsCaption = new("备份", "Backups");
     public static readonly Words HomeCaption = new("主文件夹", "Home");
     public static readonly Words DesktopCaption = new("桌面", "Desktop");
