@@ -1,5 +1,6 @@
 using PetMerge.Engine.Storage;
 using PetMerge.Game.Runtime;
+using PetMerge.Game.Texts;
 
 namespace PetMerge.Game.Texts;
 
@@ -11,11 +12,13 @@ namespace PetMerge.Game.Texts;
 public sealed class GameLanguage
 {
     private readonly IPreferenceStore preferences;
+    private readonly string systemLocale;
 
     private GameLanguage(GameContext context)
     {
         preferences = context.Preferences;
-        Current = LanguageSetting.Open(preferences, context.SystemLocale);
+        systemLocale = context.SystemLocale;
+        Current = LanguageSetting.Open(preferences, systemLocale);
     }
 
     public static GameLanguage Manager => Open(GameContext.Current);
@@ -29,6 +32,9 @@ public sealed class GameLanguage
     public event Action? Changed;
 
     public string Of(Words words) => words.In(Current);
+
+    /// <summary>Speaks the language the preferences hold now (an imported game's), or the locale's if they hold none.</summary>
+    public void FollowPreferences() => Choose(LanguageSetting.Open(preferences, systemLocale));
 
     public void Choose(Language language)
     {

@@ -3,8 +3,10 @@ using System.Text.RegularExpressions;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Options;
+using PetMerge.Game.App.SaveCodes;
 using PetMerge.Game.App.Settings;
 using PetMerge.Game.App.UiKit;
+using PetMerge.Game.Board.Game;
 using PetMerge.Game.Tasks.Page;
 using PetMerge.Game.Tests.App;
 using PetMerge.Game.Tests.Board;
@@ -75,5 +77,19 @@ public sealed partial class LanguageSwitchTests
         figure.Say(new Words("再见", "Bye"));
         GameLanguage.Manager.Choose(Language.Chinese);
         Assert.Equal(("你好", "再见"), (words.Text, figure.Text));
+    }
+
+    [Fact]
+    public void An_imported_game_speaks_the_language_it_was_exported_in()
+    {
+        using var game = new BoardGame();
+        GameLanguage.Manager.Choose(Language.English);
+        RunningGameCodes.Export();
+        GameLanguage.Manager.Choose(Language.Chinese);
+        GameControl before = game.Control;
+        Assert.Null(RunningGameCodes.ImportClipboard());
+        game.RunUntil(() => game.Scene.Find("GameControl")?.GetComponent<GameControl>() is { started: true } now && now != before, 10);
+        Assert.Equal(Language.English, GameLanguage.Manager.Current);
+        Assert.Equal("Settings", game.Scene.FindComponent<SettingControl>()!.Owner.Find("Panel/Title/Text")!.GetComponent<Label>()!.Text);
     }
 }

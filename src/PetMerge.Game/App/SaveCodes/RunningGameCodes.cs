@@ -110,6 +110,7 @@ public static class RunningGameCodes
             audio.AudioSwitch(AudioSwitchSetting.IsOn(context.Preferences));
             audio.ApplyVolumes();
         }
+        GameLanguage.Manager.FollowPreferences();
         ThemeManager themes = ThemeManager.Manager;
         if (!themes.IsThemeUnlock(themes.GetCurrentTheme())) ThemeEntry.Enter(Theme.Cat);
         State.Outcome = CodeMessage.Done(SaveCodeContent.Imported, import.BackupFile!);
