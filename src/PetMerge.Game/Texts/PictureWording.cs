@@ -1,4 +1,3 @@
-using PetMerge.Engine.Core;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Resources;
 
@@ -8,11 +7,10 @@ namespace PetMerge.Game.Texts;
 /// For a picture with words drawn into it: keeps the picture's name in every language and shows the one of the
 /// game's current language, switching at once when the player picks another.
 /// </summary>
-public sealed class PictureWording : Component
+public sealed class PictureWording : FollowsLanguage
 {
     private Words names = Words.Empty;
     private Image? image;
-    private GameLanguage? language;
 
     public Words Names
     {
@@ -20,24 +18,18 @@ public sealed class PictureWording : Component
         set
         {
             names = value;
-            Show();
+            Reword();
         }
     }
 
     protected override void Awake()
     {
         image = Owner.GetComponent<Image>() ?? throw new InvalidOperationException($"{Owner.Name} has no picture to word");
-        language = GameLanguage.Manager;
-        language.Changed += Show;
+        base.Awake();
     }
 
-    protected override void OnDestroy()
+    protected override void Reword()
     {
-        if (language is not null) language.Changed -= Show;
-    }
-
-    private void Show()
-    {
-        if (image is not null && language is not null) image.Sprite = ResourcesManager.Manager.GetSprite(names.In(language.Current));
+        if (image is not null && Listening) image.Sprite = ResourcesManager.Manager.GetSprite(names.In(Current));
     }
 }

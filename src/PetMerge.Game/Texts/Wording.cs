@@ -1,4 +1,3 @@
-using PetMerge.Engine.Core;
 using PetMerge.Engine.Ui;
 
 namespace PetMerge.Game.Texts;
@@ -8,12 +7,11 @@ namespace PetMerge.Game.Texts;
 /// player picks another language the label changes at once, hidden or not. A label its owner has since written
 /// directly (a figure in place of words) keeps what it shows.
 /// </summary>
-public sealed class Wording : Component
+public sealed class Wording : FollowsLanguage
 {
     private Words words = Words.Empty;
     private string? shown;
     private Label? label;
-    private GameLanguage? language;
 
     public Words Words
     {
@@ -28,20 +26,14 @@ public sealed class Wording : Component
     protected override void Awake()
     {
         label = Owner.GetComponent<Label>() ?? throw new InvalidOperationException($"{Owner.Name} has no label to word");
-        language = GameLanguage.Manager;
-        language.Changed += Reword;
+        base.Awake();
     }
 
-    protected override void OnDestroy()
-    {
-        if (language is not null) language.Changed -= Reword;
-    }
-
-    private void Reword() => Show(always: false);
+    protected override void Reword() => Show(always: false);
 
     private void Show(bool always)
     {
-        if (label is null || language is null || (!always && label.Text != shown)) return;
-        label.Text = shown = words.In(language.Current);
+        if (label is null || !Listening || (!always && label.Text != shown)) return;
+        label.Text = shown = words.In(Current);
     }
 }

@@ -56,10 +56,13 @@ public sealed partial class LanguageSwitchTests
             .Where(l => Chinese().IsMatch(l.Text) && l.Text != "中文")
             .Select(l => $"{l.Owner.Name}: {l.Text}").ToList();
         Assert.True(untranslated.Count == 0, "Still Chinese after the switch:\n" + string.Join("\n", untranslated));
+        Image stamp = game.Scene.Find(TaskPage.ObjectName)!.FindDescendant("taskComplete")!.GetComponent<Image>()!;
+        Assert.Equal(TaskPageContent.StampPicture.English, stamp.Sprite?.Name);
         Assert.Same(options.chosenSP, options.languageButtons[1].Sprite);
         Assert.Same(options.otherSP, options.languageButtons[0].Sprite);
 
         Press(game, options.Owner, "btnLanguage0");
+        Assert.Equal(TaskPageContent.StampPicture.Chinese, stamp.Sprite?.Name);
         var changed = chinese.Where(pair => pair.Key.Text != pair.Value).Select(pair => $"{pair.Key.Owner.Name}: {pair.Value} -> {pair.Key.Text}").ToList();
         Assert.True(changed.Count == 0, "Not back to the Chinese text:\n" + string.Join("\n", changed));
     }
