@@ -1,18 +1,21 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
 
 namespace PetMerge.Desktop.Rendering;
 
 /// <summary>
 /// Decodes the PNG form the asset build writes (8-bit RGBA, not interlaced) with the runtime's zlib, about four times
 /// as fast as a general decoder: the pixel rows are inflated straight into the result and unfiltered in place. Any
-/// other form gives null, for the general decoder to read.
+/// other form gives null, for the general decoder to read. Compiled optimised from the first call: the start decodes
+/// its first pages before the runtime would have got round to it, and unoptimised loops take five times as long.
 /// </summary>
 internal static class RgbaPngDecoder
 {
     private const int BytesPerPixel = 4;
 
     /// <summary>The file's pixels, four bytes a pixel, rows top to bottom; null when the file is not that form.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static (int Width, int Height, byte[] Rgba)? TryDecode(byte[] file)
     {
         ReadOnlySpan<byte> signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
@@ -49,6 +52,7 @@ internal static class RgbaPngDecoder
     }
 
     /// <summary>Undoes a row's filter in place; <paramref name="above"/> is the row before, already unfiltered (empty for the first).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Unfilter(byte filter, Span<byte> row, ReadOnlySpan<byte> above)
     {
         const int bpp = BytesPerPixel;

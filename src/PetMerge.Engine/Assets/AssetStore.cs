@@ -136,14 +136,14 @@ public sealed class AssetStore(AssetFiles files, ITextureLoader textures)
     private PictureFolder Pictures(string key)
     {
         if (!pictureFolders.TryGetValue(key, out PictureFolder? pictures))
-            pictureFolders[key] = pictures = new PictureFolder(Files.ReadJson<AtlasIndex>($"{key}/{AtlasIndex.FileName}"));
+            pictureFolders[key] = pictures = new PictureFolder(Files.ReadJson($"{key}/{AtlasIndex.FileName}", AtlasIndexContext.Default.AtlasIndex));
         return pictures;
     }
 
     /// <summary>Reads the folder's index and decodes its pages, all of them side by side, off the game's thread.</summary>
     private Task<DecodedFolder> Decode(string key) => Task.Run(async () =>
     {
-        AtlasIndex index = Files.ReadJson<AtlasIndex>($"{key}/{AtlasIndex.FileName}");
+        AtlasIndex index = Files.ReadJson($"{key}/{AtlasIndex.FileName}", AtlasIndexContext.Default.AtlasIndex);
         IDecodedImage[] pages = await Task.WhenAll(index.Pages.Select(page =>
             Task.Run(() => textures.Decode(Files.PathOf($"{key}/{page}"))))).ConfigureAwait(false);
         return new DecodedFolder(index, pages);
