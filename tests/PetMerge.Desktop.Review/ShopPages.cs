@@ -4,11 +4,14 @@ using PetMerge.Game.App.Options;
 using PetMerge.Game.App.SaveCodes;
 using PetMerge.Game.App.Settings;
 using PetMerge.Game.App.Statistics;
+using PetMerge.Game.Custom.Makeup;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Guide;
 using PetMerge.Game.Host;
 using PetMerge.Game.Pages.BoostStore;
 using PetMerge.Game.Pages.Catalog;
+using PetMerge.Game.Pages.LevelUp;
+using PetMerge.Game.Pages.UnlockNewPet;
 using PetMerge.Game.Pages.Popup;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
@@ -23,7 +26,7 @@ internal static class ShopPages
     [
         "help", "letter", "butterfly", "airdrop", "diamondtask", "offline", "upgrade", "upgrade40",
         "catalogue-top", "catalogue-bottom", "store", "settings", "options", "statistics", "savecode", "filepicker",
-        "import-error", "sponsor",
+        "import-error", "levelup", "newpet", "backgrounds", "sponsor",
     ];
 
     /// <summary>
@@ -61,6 +64,12 @@ internal static class ShopPages
         settings.HideSettingPage();
         scene.FindComponent<StatisticsPage>()!.page.Enabled = false;
         scene.FindComponent<OptionsPage>()!.page.Enabled = false;
+        LevelUpPage levelUp = scene.Find(LevelUpPage.ObjectName)!.GetComponent<LevelUpPage>()!;
+        UnlockNewPetPage newPet = scene.Find(UnlockNewPetPage.ObjectName)!.GetComponent<UnlockNewPetPage>()!;
+        MakeupPageControl makeup = scene.Find(MakeupContent.ObjectName)!.GetComponent<MakeupPageControl>()!;
+        levelUp.HidePage();
+        newPet.HidePage();
+        makeup.HidePage(true);
         switch (page)
         {
             case "help": popup.ShowPage(PopupType.help); break;
@@ -118,6 +127,13 @@ internal static class ShopPages
                 settings.ShowSettingPage();
                 settings.BtnSaveCodeDidClick();
                 settings.saveCodePage.BtnImportClipboardDidClick();
+                break;
+            // Pages whose pictures load only while they show.
+            case "levelup": levelUp.ShowPage(); break;
+            case "newpet": newPet.ShowPage(13); break;
+            case "backgrounds":
+                makeup.ShowPage();
+                makeup.ShowBgPage();
                 break;
             case "sponsor":
                 AdsManager.jiliType = AdsManager.LetterType;

@@ -107,7 +107,7 @@ public abstract class Tween
         duration > 0 ? duration * Easing.Evaluate(Ease, position / duration) : duration;
 
     /// <summary>Makes the tween play again from its start, reading its start values afresh, as a new tween would.</summary>
-    internal void Reset()
+    internal virtual void Reset()
     {
         State = TweenState.Running;
         HasBegun = false;

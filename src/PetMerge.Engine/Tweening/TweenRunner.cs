@@ -95,14 +95,14 @@ public sealed class TweenRunner
     }
 
     /// <summary>
-    /// Plays a tween again from now, whether it ended, was killed or still plays, as if it had just been made with
-    /// the same settings: it reads its start values when it begins. Only for a tween at the top level: a tween in a
-    /// sequence, or a sequence, cannot be restarted.
+    /// Plays a tween or sequence again from now, whether it ended, was killed or still plays, as if it had just been
+    /// made with the same settings: it (and every step of a sequence) reads its start values when it begins. A tween
+    /// inside a sequence plays with its sequence and cannot be restarted on its own.
     /// </summary>
     public T Restart<T>(T tween) where T : Tween
     {
-        if (tween.Parent is not null || tween is Sequence)
-            throw new InvalidOperationException("Only a tween that is in no sequence, and no sequence, can be restarted");
+        if (tween.Parent is not null)
+            throw new InvalidOperationException("A tween in a sequence plays with it and cannot be restarted on its own");
         tween.Reset();
         return Play(tween);
     }

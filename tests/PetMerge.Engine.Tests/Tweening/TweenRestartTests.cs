@@ -49,13 +49,26 @@ public sealed class TweenRestartTests
     }
 
     [Fact]
-    public void A_tween_in_a_sequence_or_a_sequence_cannot_be_restarted()
+    public void A_restarted_sequence_plays_every_step_again_with_new_ends_but_its_steps_cannot_restart_alone()
     {
         using var engine = new TestEngine();
-        SceneObject pet = engine.Create("Pet");
-        var step = pet.TweenScale(2f, 1f);
-        Sequence sequence = engine.Host.Tweens.Sequence().Append(step);
-        Assert.Throws<InvalidOperationException>(() => engine.Host.Tweens.Restart(step));
-        Assert.Throws<InvalidOperationException>(() => engine.Host.Tweens.Restart(sequence));
+        SceneObject star = engine.Create("Star");
+        var calls = 0;
+        var move = star.TweenLocalMoveX(2f, 0.5f).SetEase(Ease.Linear);
+        var path = star.TweenLocalPath([new Vector2(0f, 4f)], 0.5f).SetEase(Ease.Linear);
+        Sequence flight = engine.Host.Tweens.Sequence().Append(move).Append(path).AppendCallback(() => calls++);
+        engine.Host.Advance(1.1);
+        Assert.Equal((new Vector2(0f, 4f), 1), (star.LocalPosition, calls));
+
+        star.LocalPosition = Vector2.Zero;
+        move.To = -2f;
+        path.SetWayPoints([new Vector2(1f, 1f)]);
+        engine.Host.Tweens.Restart(flight);
+        engine.Host.Advance(0.5);
+        Assert.Equal(-2f, star.LocalPosition.X, 4);
+        engine.Host.Advance(0.6);
+        Assert.Equal((new Vector2(1f, 1f), 2), (star.LocalPosition, calls));
+        Assert.Throws<InvalidOperationException>(() => engine.Host.Tweens.Restart(move));
+        Assert.Throws<ArgumentException>(() => path.SetWayPoints([Vector2.One, Vector2.Zero]));
     }
 }
