@@ -25,11 +25,13 @@ public class AtlasBuilderTests
 
     private static byte[] Pixel(byte[] page, int pageWidth, int x, int y) => page.AsSpan((y * pageWidth + x) * 4, 4).ToArray();
 
-    [Fact]
-    public void Pictures_are_copied_exactly_and_their_padding_repeats_the_nearest_edge_pixel()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pictures_are_copied_exactly_and_their_padding_repeats_the_nearest_edge_pixel(bool oneAPage)
     {
         var pictures = new[] { Gradient("alpha", 30, 20), Gradient("beta", 17, 41), Gradient("gamma", 1, 1) };
-        var atlas = AtlasBuilder.Build(pictures);
+        var atlas = AtlasBuilder.Build(pictures, oneAPage);
         var pad = AtlasPacker.Padding;
 
         foreach (var picture in pictures)
@@ -47,6 +49,25 @@ public class AtlasBuilderTests
                 }
             }
         }
+    }
+
+    [Fact]
+    public void One_a_page_gives_each_distinct_picture_a_page_just_its_size_and_twins_share_theirs()
+    {
+        var atlas = AtlasBuilder.Build([Gradient("b", 30, 20), Gradient("a", 17, 41), Gradient("c", 30, 20)], oneAPage: true);
+        var pad = AtlasPacker.Padding;
+
+        // Different first letters give different pixels: three pages, each the picture and its padding.
+        Assert.Equal(3, atlas.Pages.Count);
+        foreach (var sprite in atlas.Index.Sprites)
+        {
+            var (width, height, _) = atlas.Pages[sprite.Page];
+            Assert.Equal((sprite.Width + 2 * pad, sprite.Height + 2 * pad, pad, pad), (width, height, sprite.X, sprite.Y));
+        }
+        // Same name length and first letter give the same pixels: one page for both.
+        var twins = AtlasBuilder.Build([Gradient("s1", 8, 8), Gradient("s2", 8, 8)], oneAPage: true);
+        Assert.Single(twins.Pages);
+        Assert.All(twins.Index.Sprites, s => Assert.Equal(0, s.Page));
     }
 
     [Fact]

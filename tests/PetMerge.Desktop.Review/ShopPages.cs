@@ -11,6 +11,8 @@ using PetMerge.Game.Guide;
 using PetMerge.Game.Host;
 using PetMerge.Game.Pages.BoostStore;
 using PetMerge.Game.Pages.Catalog;
+using PetMerge.Game.Pages.LevelUp;
+using PetMerge.Game.Pages.UnlockNewPet;
 using PetMerge.Game.Pages.Popup;
 using PetMerge.Game.Runtime;
 using PetMerge.Game.Save;
@@ -27,7 +29,7 @@ internal static class ShopPages
     [
         "help", "letter", "butterfly", "airdrop", "diamondtask", "offline", "upgrade", "upgrade40",
         "catalogue-top", "catalogue-bottom", "store", "settings", "options", "statistics", "savecode", "filepicker",
-        "import-error", "tasks", "makeup", "collection", "sponsor",
+        "import-error", "tasks", "makeup", "collection", "levelup", "newpet", "backgrounds", "sponsor",
     ];
 
     /// <summary>
@@ -68,9 +70,13 @@ internal static class ShopPages
         TaskPage tasks = scene.Find(TaskPage.ObjectName)!.GetComponent<TaskPage>()!;
         MakeupPageControl makeup = scene.Find(MakeupContent.ObjectName)!.GetComponent<MakeupPageControl>()!;
         IllustractedPage collection = scene.Find(CollectionContent.ObjectName)!.GetComponent<IllustractedPage>()!;
+        LevelUpPage levelUp = scene.Find(LevelUpPage.ObjectName)!.GetComponent<LevelUpPage>()!;
+        UnlockNewPetPage newPet = scene.Find(UnlockNewPetPage.ObjectName)!.GetComponent<UnlockNewPetPage>()!;
         tasks.hideTaskPage();
         makeup.HidePage(false);
         collection.HidePage(false);
+        levelUp.HidePage();
+        newPet.HidePage();
         switch (page)
         {
             case "help": popup.ShowPage(PopupType.help); break;
@@ -132,6 +138,13 @@ internal static class ShopPages
             case "tasks": tasks.showTaskPage(); break;
             case "makeup": makeup.ShowPage(); break;
             case "collection": collection.ShowPage(); break;
+            // Pages whose pictures load only while they show.
+            case "levelup": levelUp.ShowPage(); break;
+            case "newpet": newPet.ShowPage(13); break;
+            case "backgrounds":
+                makeup.ShowPage();
+                makeup.ShowBgPage();
+                break;
             case "sponsor":
                 AdsManager.jiliType = AdsManager.LetterType;
                 AdsManager.playJili("letter", null);

@@ -5,17 +5,23 @@ namespace PetMerge.Desktop.Memory;
 /// <summary>
 /// The C library's heap, where the picture decoder's buffers and the software rasteriser's textures live. By default
 /// glibc gives every thread that allocates its own pool; the pages decode on many threads at once, and each pool
-/// kept its share of them afterwards, some 140 MB in all. Two pools hold as much as the game needs.
+/// kept its share of them afterwards, some 140 MB in all. Two pools hold as much as the game needs. Blocks of
+/// 128 KB and more are mapped on their own, so that freeing one gives its memory back at once: the pools kept the
+/// rasteriser's and the driver's large blocks for reuse, some 50 to 80 MB after three themes.
 /// </summary>
 internal static class NativeHeap
 {
     private const int ArenaMaxOption = -8; // M_ARENA_MAX
     private const int Arenas = 2;
+    private const int MapThresholdOption = -3; // M_MMAP_THRESHOLD
+    private const int MapThreshold = 128 * 1024;
 
     /// <summary>Call first thing, before other threads allocate.</summary>
     public static void LimitPools()
     {
-        if (OperatingSystem.IsLinux()) _ = SetOption(ArenaMaxOption, Arenas);
+        if (!OperatingSystem.IsLinux()) return;
+        _ = SetOption(ArenaMaxOption, Arenas);
+        _ = SetOption(MapThresholdOption, MapThreshold);
     }
 
     /// <summary>Returns the freed blocks of every pool to the system.</summary>

@@ -21,18 +21,25 @@ internal sealed class PremultipliedImage(int width, int height, byte[] rgba) : I
     /// <summary>Thread-safe: each call decodes into its own buffer.</summary>
     public static PremultipliedImage Decode(string path)
     {
-        ImageResult image;
+        byte[] file = File.ReadAllBytes(path);
+        (int Width, int Height, byte[] Rgba) pixels;
         try
         {
-            image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha);
+            pixels = RgbaPngDecoder.TryDecode(file) ?? DecodeAnyForm(file);
         }
-        catch (Exception e) when (e is not IOException and not UnauthorizedAccessException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
-            // The decoder reports a bad file with a bare Exception; say which file it was.
+            // The general decoder reports a bad file with a bare Exception, a cut-off one ends the stream early; say which file it was.
             throw new InvalidDataException($"{path} is not a readable PNG: {e.Message}", e);
         }
         // MonoGame's own premultiplier, so the texels match what it would make from the file.
-        DefaultColorProcessors.PremultiplyAlpha(image.Data);
-        return new PremultipliedImage(image.Width, image.Height, image.Data);
+        DefaultColorProcessors.PremultiplyAlpha(pixels.Rgba);
+        return new PremultipliedImage(pixels.Width, pixels.Height, pixels.Rgba);
+    }
+
+    private static (int, int, byte[]) DecodeAnyForm(byte[] file)
+    {
+        ImageResult image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
+        return (image.Width, image.Height, image.Data);
     }
 }

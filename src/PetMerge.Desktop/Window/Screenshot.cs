@@ -14,11 +14,9 @@ internal static class Screenshot
         device.GetBackBufferData(pixels);
         // Blending leaves coverage in the back buffer's alpha; the window shows it opaque, so the picture is opaque too.
         for (int i = 0; i < pixels.Length; i++) pixels[i].A = 255;
-        using var texture = new Texture2D(device, width, height);
-        texture.SetData(pixels);
         string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (folder is not null) Directory.CreateDirectory(folder);
         using FileStream file = File.Create(path);
-        texture.SaveAsPng(file, width, height);
+        RgbaPngWriter.Write(file, width, height, System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace PetMerge.Engine.Assets;
 
@@ -29,6 +30,13 @@ public sealed class AssetFiles(string root)
         using FileStream stream = File.OpenRead(PathOf(resourcePath));
         return JsonSerializer.Deserialize<T>(stream, JsonOptions)
                ?? throw new InvalidDataException($"{resourcePath} holds no data");
+    }
+
+    /// <summary>Reads a JSON data file with a reader made at build time.</summary>
+    public T ReadJson<T>(string resourcePath, JsonTypeInfo<T> type)
+    {
+        using FileStream stream = File.OpenRead(PathOf(resourcePath));
+        return JsonSerializer.Deserialize(stream, type) ?? throw new InvalidDataException($"{resourcePath} holds no data");
     }
 
     /// <summary>The files of a folder matching <paramref name="pattern"/>, in ordinal order of their names.</summary>

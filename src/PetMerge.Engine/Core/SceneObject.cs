@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace PetMerge.Engine.Core;
@@ -153,8 +154,23 @@ public sealed class SceneObject
         bool now = activeSelf && !IsDestroyed && (Parent is null ? Scene is not null : Parent.activeInHierarchy);
         if (now == activeInHierarchy) return;
         activeInHierarchy = now;
-        foreach (Component c in components.ToArray()) RefreshEnabledState(c);
-        foreach (SceneObject child in children.ToArray()) child.UpdateActiveInHierarchy();
+        // Snapshots, as the callbacks may add or remove components and children; pooled, since effects switch their
+        // bits on and off every few seconds.
+        int componentCount = components.Count, childCount = children.Count;
+        Component[] componentsNow = ArrayPool<Component>.Shared.Rent(componentCount);
+        SceneObject[] childrenNow = ArrayPool<SceneObject>.Shared.Rent(childCount);
+        components.CopyTo(componentsNow);
+        children.CopyTo(childrenNow);
+        try
+        {
+            for (int i = 0; i < componentCount; i++) RefreshEnabledState(componentsNow[i]);
+            for (int i = 0; i < childCount; i++) childrenNow[i].UpdateActiveInHierarchy();
+        }
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(componentsNow, clearArray: true);
+            ArrayPool<SceneObject>.Shared.Return(childrenNow, clearArray: true);
+        }
     }
 
     internal void RefreshEnabledState(Component c)

@@ -31,6 +31,14 @@ public sealed class PathTween : Tween
     /// <summary>The way points, after the start point read when the tween began.</summary>
     public ReadOnlySpan<Vector2> WayPoints => points.AsSpan(1);
 
+    /// <summary>Other way points, as many as before, for the next time the tween plays (see <see cref="TweenRunner.Restart"/>).</summary>
+    public void SetWayPoints(ReadOnlySpan<Vector2> wayPoints)
+    {
+        if (wayPoints.Length != points.Length - 1)
+            throw new ArgumentException($"The path has {points.Length - 1} way points", nameof(wayPoints));
+        wayPoints.CopyTo(points.AsSpan(1));
+    }
+
     protected override void OnBegin()
     {
         points[0] = getter();

@@ -72,6 +72,18 @@ public sealed class Sequence : Tween
         }
     }
 
+    /// <summary>Every step plays again from its start, the tweens reading their start values afresh.</summary>
+    internal override void Reset()
+    {
+        base.Reset();
+        for (int i = 0; i < steps.Count; i++)
+        {
+            Step step = steps[i];
+            if (step.Tween is Tween tween) tween.Reset();
+            else steps[i] = step with { Fired = false };
+        }
+    }
+
     protected override void RestartLoop()
     {
         for (int i = 0; i < steps.Count; i++)

@@ -48,6 +48,9 @@ public abstract class Tween
 
     internal Sequence? Parent { get; set; }
 
+    /// <summary>How many times the runner was given the tween to play; only its latest entry in the runner's lists counts.</summary>
+    internal int Plays { get; set; }
+
     /// <summary>Runner time when the tween was created; its own time is measured from there.</summary>
     internal double StartTime { get; set; }
 
@@ -102,6 +105,14 @@ public abstract class Tween
 
     private double Eased(double position, double duration) =>
         duration > 0 ? duration * Easing.Evaluate(Ease, position / duration) : duration;
+
+    /// <summary>Makes the tween play again from its start, reading its start values afresh, as a new tween would.</summary>
+    internal virtual void Reset()
+    {
+        State = TweenState.Running;
+        HasBegun = false;
+        currentLoop = 0;
+    }
 
     /// <summary>Makes a tween inside a restarting sequence playable again, keeping the start values it read.</summary>
     internal void Rewind()

@@ -7,12 +7,14 @@ namespace PetMerge.Engine.Tweening;
 /// <summary>
 /// Plays every live tween and sequence once per frame, after the components' updates. A tween created during a frame
 /// is timed from the moment it was created and first moves in the next tween update. A tween or sequence that
-/// animates a destroyed object stops without completing.
+/// animates a destroyed object stops without completing. An effect that plays the same animation over and over can
+/// keep its tween and <see cref="Restart"/> it instead of making a new one each time, so that playing it allocates
+/// nothing; a restarted tween plays after those made before it, as a new one would.
 /// </summary>
 public sealed class TweenRunner
 {
-    private readonly List<Tween> playing = [];
-    private readonly List<Tween> created = [];
+    private readonly List<Entry> playing = [];
+    private readonly List<Entry> created = [];
 
     /// <summary>Seconds of tween time so far (the sum of the frames' times).</summary>
     public double Time { get; private set; }
@@ -23,8 +25,8 @@ public sealed class TweenRunner
         get
         {
             int n = 0;
-            foreach (Tween t in playing) if (t.IsActive && t.Parent is null) n++;
-            foreach (Tween t in created) if (t.IsActive && t.Parent is null) n++;
+            foreach (Entry e in playing) if (e.Current && e.Tween.IsActive && e.Tween.Parent is null) n++;
+            foreach (Entry e in created) if (e.Current && e.Tween.IsActive && e.Tween.Parent is null) n++;
             return n;
         }
     }
@@ -32,17 +34,18 @@ public sealed class TweenRunner
     public void Update(float dt)
     {
         Time += Math.Max(0f, dt);
-        foreach (Tween t in created)
-            if (t.Parent is null && t.IsActive) playing.Add(t);
+        foreach (Entry e in created)
+            if (e.Current && e.Tween.Parent is null && e.Tween.IsActive) playing.Add(e);
         created.Clear();
         int kept = 0;
         for (int i = 0; i < playing.Count; i++)
         {
-            Tween t = playing[i];
-            if (t.Parent is not null || !t.IsActive) continue;
+            Entry e = playing[i];
+            Tween t = e.Tween;
+            if (!e.Current || t.Parent is not null || !t.IsActive) continue;
             if (t.AnimatesDestroyed()) t.Kill();
             else t.GoTo(Time - t.StartTime);
-            if (t.IsActive) playing[kept++] = t;
+            if (e.Current && t.IsActive) playing[kept++] = e;
         }
         playing.RemoveRange(kept, playing.Count - kept);
     }
@@ -87,27 +90,47 @@ public sealed class TweenRunner
     /// <summary>Stops every tween (a scene is being left, or a test starts over).</summary>
     public void KillAll()
     {
-        foreach (Tween t in playing) t.Kill();
-        foreach (Tween t in created) t.Kill();
+        foreach (Entry e in playing) if (e.Current) e.Tween.Kill();
+        foreach (Entry e in created) if (e.Current) e.Tween.Kill();
+    }
+
+    /// <summary>
+    /// Plays a tween or sequence again from now, whether it ended, was killed or still plays, as if it had just been
+    /// made with the same settings: it (and every step of a sequence) reads its start values when it begins. A tween
+    /// inside a sequence plays with its sequence and cannot be restarted on its own.
+    /// </summary>
+    public T Restart<T>(T tween) where T : Tween
+    {
+        if (tween.Parent is not null)
+            throw new InvalidOperationException("A tween in a sequence plays with it and cannot be restarted on its own");
+        tween.Reset();
+        return Play(tween);
     }
 
     internal T Play<T>(T tween) where T : Tween
     {
         tween.StartTime = Time;
-        created.Add(tween);
+        created.Add(new Entry(tween, ++tween.Plays));
         return tween;
     }
 
-    private static int KillIn(List<Tween> list, int count, SceneObject target, bool complete)
+    private static int KillIn(List<Entry> list, int count, SceneObject target, bool complete)
     {
         int n = 0;
         for (int i = 0; i < count && i < list.Count; i++)
         {
-            Tween t = list[i];
+            if (!list[i].Current) continue;
+            Tween t = list[i].Tween;
             if (t.Parent is not null || !t.IsActive || !t.Animates(target)) continue;
             t.Kill(complete);
             n++;
         }
         return n;
+    }
+
+    /// <summary>A tween given to the runner to play; an earlier entry of a tween restarted since no longer counts.</summary>
+    private readonly record struct Entry(Tween Tween, int Play)
+    {
+        public bool Current => Tween.Plays == Play;
     }
 }

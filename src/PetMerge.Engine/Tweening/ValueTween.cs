@@ -23,7 +23,8 @@ public sealed class ValueTween<T> : Tween where T : struct
 
     public T From { get; private set; }
 
-    public T To { get; }
+    /// <summary>Where the value goes; a new end takes effect the next time the tween plays (see <see cref="TweenRunner.Restart"/>).</summary>
+    public T To { get; set; }
 
     public override double Duration => duration;
 

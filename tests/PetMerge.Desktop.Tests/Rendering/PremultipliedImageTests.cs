@@ -30,6 +30,21 @@ public sealed class PremultipliedImageTests
     }
 
     [Fact]
+    public void Every_generated_page_decodes_to_the_pixels_the_general_decoder_reads()
+    {
+        string[] pages = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "assets"), "*.png", SearchOption.AllDirectories);
+        Assert.True(pages.Length > 100, "the generated assets should be there");
+        Parallel.ForEach(pages, page =>
+        {
+            byte[] file = File.ReadAllBytes(page);
+            ImageResult general = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
+            (int Width, int Height, byte[] Rgba) fast = RgbaPngDecoder.TryDecode(file) ?? throw new InvalidOperationException($"{page} was not read");
+            Assert.Equal((general.Width, general.Height), (fast.Width, fast.Height));
+            Assert.True(general.Data.AsSpan().SequenceEqual(fast.Rgba), $"{page} decodes differently");
+        });
+    }
+
+    [Fact]
     public void Pages_decoded_on_many_threads_at_once_come_out_the_same()
     {
         byte[] alone = PremultipliedImage.Decode(Page).Rgba;
@@ -39,11 +54,14 @@ public sealed class PremultipliedImageTests
         Assert.All(together, image => Assert.True(alone.AsSpan().SequenceEqual(image.Rgba)));
     }
 
-    [Fact]
-    public void A_file_that_is_not_a_png_is_an_asset_error_naming_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_that_is_not_a_png_or_is_cut_off_is_an_asset_error_naming_it(bool cutOff)
     {
         string file = Path.Combine(Path.GetTempPath(), "petmerge-not-a-png-" + Guid.NewGuid().ToString("N") + ".png");
-        File.WriteAllText(file, "not a picture");
+        if (cutOff) File.WriteAllBytes(file, File.ReadAllBytes(Page)[..20_000]);
+        else File.WriteAllText(file, "not a picture");
         try
         {
             var e = Assert.Throws<InvalidDataException>(() => PremultipliedImage.Decode(file));

@@ -18,6 +18,18 @@ public sealed class AssetFolderFixture : IDisposable
         return this;
     }
 
+    /// <summary>An atlas with each picture on a page of its own, as the folders shown one at a time are built.</summary>
+    public AssetFolderFixture PicturesOneAPage(string folder, params string[] names)
+    {
+        string dir = Path.Combine(Root, folder);
+        Directory.CreateDirectory(dir);
+        string[] pages = [.. names.Select((_, i) => $"atlas_{i}.png")];
+        foreach (string page in pages) File.WriteAllBytes(Path.Combine(dir, page), PngHeader(12, 12));
+        var sprites = names.Select((n, i) => new { name = n, page = i, x = 2, y = 2, width = 8, height = 8, pivotX = 0.5, pivotY = 0.5, border = new[] { 0, 0, 0, 0 } });
+        File.WriteAllText(Path.Combine(dir, "atlas.json"), JsonSerializer.Serialize(new { pages, sprites }));
+        return this;
+    }
+
     /// <summary>A silent 8 kHz 16-bit mono clip of <paramref name="seconds"/>.</summary>
     public AssetFolderFixture Sound(string name, double seconds)
     {

@@ -40,17 +40,17 @@ public sealed class ResourcesManagerTests : IDisposable
     [Fact]
     public void The_common_set_keeps_its_folders_order()
     {
-        assets.Pictures(Pics + "UI", "panel").Pictures(Pics + "Bg", "bg01");
+        assets.Pictures(Pics + "UI", "panel").Pictures(Pics + "BoostStore", "store_cell");
         Resources.LoadAllSprite();
-        Assert.Equal(["basket_default", "shared_name", "bg01", "no_0", "panel"], Resources.spriteAtlas.Keys);
+        Assert.Equal(["basket_default", "shared_name", "store_cell", "no_0", "panel"], Resources.spriteAtlas.Keys);
     }
 
     [Fact]
     public void A_name_used_by_two_common_folders_is_an_asset_error_naming_the_later_folder()
     {
-        assets.Pictures(Pics + "Bg", "bg01", "basket_default");
+        assets.Pictures(Pics + "BoostStore", "store_cell", "basket_default");
         var e = Assert.Throws<InvalidDataException>(() => Resources.LoadAllSprite());
-        Assert.Contains("Pics/Bg: the picture name basket_default is used twice", e.Message);
+        Assert.Contains("Pics/BoostStore: the picture name basket_default is used twice", e.Message);
     }
 
     [Fact]
@@ -62,6 +62,40 @@ public sealed class ResourcesManagerTests : IDisposable
         Assert.Null(Resources.GetSprite("s1_pet_01"));
         Assert.NotNull(Resources.GetSprite("s2_pet_01"));
         Assert.False(game.Host.Assets.IsLoaded(Pics + "Cat"));
+    }
+
+    [Fact]
+    public void A_picture_shown_one_at_a_time_is_loaded_while_someone_holds_it()
+    {
+        assets.PicturesOneAPage(Pics + "Bg", "bg01", "bg02").PicturesOneAPage(Pics + "s1_seat_popup", "s1_seat_popup_07")
+              .PicturesOneAPage(Pics + "s2_seat_popup", "s2_seat_popup_07");
+        Resources.LoadAllSprite();
+        Resources.LoadThemeSprite();
+        var room = new PictureLease();
+        var page = new PictureLease();
+        int Pages(string folder) => game.Host.Assets.LoadedPicturePages(Pics + folder);
+
+        Assert.Null(Resources.GetSprite("bg01"));
+        Assert.Equal(["bg01", null, "basket_default"], room.Hold("bg01", "missing", "basket_default").Select(s => s?.Name));
+        Assert.Equal("bg01", page.Hold("bg01")[0]!.Name);
+        Assert.Equal(1, Pages("Bg"));
+        room.Hold("bg02"); // the page still holds bg01
+        Assert.Equal(2, Pages("Bg"));
+        page.Release();
+        Assert.Equal(1, Pages("Bg"));
+        room.Hold("bg02"); // holding what is held keeps it loaded
+        Assert.Equal((1, 1), (Pages("Bg"), Resources.HeldPictures));
+
+        // A theme's celebration pictures go with the theme, even while held.
+        Assert.Equal("s1_seat_popup_07", page.Hold("s1_seat_popup_07")[0]!.Name);
+        ThemeManager.Manager.SetCurrentTheme(Theme.Dog);
+        Resources.LoadThemeSprite();
+        Assert.Equal((0, 1), (Pages("s1_seat_popup"), Resources.HeldPictures));
+        Assert.Null(page.Hold("s1_seat_popup_07")[0]);
+        Assert.NotNull(page.Hold("s2_seat_popup_07")[0]);
+        room.Release();
+        page.Release();
+        Assert.Equal((0, 0, 0), (Pages("Bg"), Pages("s2_seat_popup"), Resources.HeldPictures));
     }
 
     [Fact]

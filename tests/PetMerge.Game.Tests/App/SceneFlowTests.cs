@@ -1,4 +1,5 @@
 using PetMerge.Engine.Core;
+using PetMerge.Engine.Rendering;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App;
 using PetMerge.Game.App.Flow;
@@ -70,7 +71,7 @@ public sealed class SceneFlowTests : IDisposable
     public void The_splash_shows_before_the_pictures_load_and_home_finds_them_all()
     {
         // Built and drawn once: only the splash's own pictures are there.
-        Assert.NotNull(ResourcesManager.Manager.GetSprite("bg01"));
+        Assert.Equal("bg01", game.Scene.Find("Background")!.GetComponent<SpriteRenderer>()!.Sprite?.Name);
         Assert.NotNull(ResourcesManager.Manager.GetSprite("title_logo"));
         Assert.Null(ResourcesManager.Manager.GetSprite("basket_default"));
         Assert.Empty(ResourcesManager.Manager.themeSpriteAtlas);

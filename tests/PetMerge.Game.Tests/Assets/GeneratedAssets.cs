@@ -21,11 +21,11 @@ public sealed class GeneratedAssets : IDisposable
         Game = new EngineGame(GameRun.AssetsFolder);
         Scene = Game.LoadScene("AssetCoverage", _ => { });
         ResourcesManager.Manager.LoadAllSprite();
-        Common = [.. ResourcesManager.Manager.spriteAtlas.Keys];
+        Common = [.. ResourcesManager.Manager.spriteAtlas.Keys, .. ResourcesManager.Manager.CommonPictureNames];
         foreach (var (theme, name, _) in Themes)
         {
             Enter(theme);
-            ThemeSets[name] = [.. ResourcesManager.Manager.themeSpriteAtlas.Keys];
+            ThemeSets[name] = [.. ResourcesManager.Manager.themeSpriteAtlas.Keys, .. ResourcesManager.Manager.ThemePictureNames];
         }
     }
 
@@ -33,7 +33,7 @@ public sealed class GeneratedAssets : IDisposable
 
     public Scene Scene { get; }
 
-    /// <summary>The names of the common set.</summary>
+    /// <summary>The names of the common set, those loaded while shown included.</summary>
     public HashSet<string> Common { get; }
 
     /// <summary>The names of each theme's set, by theme name.</summary>

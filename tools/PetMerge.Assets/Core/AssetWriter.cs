@@ -54,7 +54,7 @@ public static class AssetWriter
         var files = new System.Collections.Concurrent.ConcurrentDictionary<string, byte[]>(StringComparer.Ordinal);
         Parallel.ForEach(output.Pictures, folder =>
         {
-            var atlas = AtlasBuilder.Build(folder.Value.Values);
+            var atlas = AtlasBuilder.Build(folder.Value.Values, ShownOneAtATime.Holds(folder.Key));
             for (var k = 0; k < atlas.Pages.Count; k++)
             {
                 var (width, height, rgba) = atlas.Pages[k];

@@ -3,12 +3,13 @@ using System.Security.Cryptography;
 namespace PetMerge.Assets;
 
 /// <summary>Turns the pictures of one folder into atlas pages (straight-alpha RGBA) and their index. Pictures
-/// with identical pixels (the 41 seats of a theme, for instance) are stored once and share one rectangle.</summary>
+/// with identical pixels (the 41 seats of a theme, for instance) are stored once and share one rectangle. With
+/// <c>oneAPage</c> every distinct picture gets a page of its own (see <see cref="AtlasPacker.PackOneAPage"/>).</summary>
 public static class AtlasBuilder
 {
     public sealed record Result(AtlasIndex Index, IReadOnlyList<(int Width, int Height, byte[] Rgba)> Pages);
 
-    public static Result Build(IEnumerable<PictureEntry> pictures)
+    public static Result Build(IEnumerable<PictureEntry> pictures, bool oneAPage = false)
     {
         // Sorting by name makes the index order (and with it the packing input) independent of generation order.
         var sorted = pictures.OrderBy(p => p.Name, StringComparer.Ordinal).ToList();
@@ -27,7 +28,8 @@ public static class AtlasBuilder
             }
             slotOf[i] = slot;
         }
-        var packed = AtlasPacker.Pack(unique.Select(p => (p.Name, p.Width, p.Height)).ToList());
+        var sizes = unique.Select(p => (p.Name, p.Width, p.Height)).ToList();
+        var packed = oneAPage ? AtlasPacker.PackOneAPage(sizes) : AtlasPacker.Pack(sizes);
         var pages = packed.Pages.Select(size => (size.Width, size.Height, Rgba: new byte[size.Width * size.Height * 4])).ToList();
         for (var u = 0; u < unique.Count; u++)
         {

@@ -44,6 +44,15 @@ public static class AtlasPacker
             .FirstOrDefault();
     }
 
+    /// <summary>Each picture on a page of its own, just large enough for it and its padding, in the order given: for
+    /// folders whose pictures are shown one at a time, so that showing one decodes only its own page.</summary>
+    public static PackedAtlas PackOneAPage(IReadOnlyList<(string Name, int Width, int Height)> pictures)
+    {
+        var pages = pictures.Select(p => (p.Width + 2 * Padding, p.Height + 2 * Padding)).ToList();
+        var placed = pictures.Select((p, i) => new PackedSprite(p.Name, i, Padding, Padding, p.Width, p.Height)).ToList();
+        return new PackedAtlas(pages, placed);
+    }
+
     private static PackedAtlas? TryPackOnePage(IReadOnlyList<(string Name, int Width, int Height)> pictures, int[] order, int width, int height)
     {
         var bin = new MaxRectsBin(width, height);

@@ -26,7 +26,7 @@ public sealed class SplashBehavior : Component
     /// <summary>True once every picture is loaded (the templates and the cat game are from the start, the sounds after the fade-in).</summary>
     public bool Loaded { get; private set; }
 
-    /// <summary>Loads what the splash scene lays out next, the templates and the cat game, and starts decoding the other pictures.</summary>
+    /// <summary>Loads what the splash scene lays out next, the templates and the cat game.</summary>
     protected override void Awake()
     {
         Host.TargetFrameRate = 60;
@@ -37,7 +37,6 @@ public sealed class SplashBehavior : Component
         commonFolders.AddRange(ResourcesManager.HomeFolders);
         commonFolders.AddRange(ResourcesManager.CommonFolders.Where(f => rest.Contains(f) && !commonFolders.Contains(f)));
         themeFolders = [.. rest.Where(f => !ResourcesManager.CommonFolders.Contains(f))];
-        resources.Prefetch([.. commonFolders, .. themeFolders]);
         string theme = ThemeManager.Manager.GetThemeString(StringType.typeString);
         resources.LoadPrefabInPath(ResourcesManager.PrefabsRoot + "UI" + theme);
         resources.LoadPrefabInPath(ResourcesManager.PrefabsRoot + theme);
@@ -57,13 +56,15 @@ public sealed class SplashBehavior : Component
         });
 
     /// <summary>
-    /// After the first frame is on screen, uploads one decoded folder a frame, in loading order, so that no frame
-    /// stalls: the common folders' pictures are added at once, the theme's when the last of its folders is up.
+    /// After the first frame is on screen, starts decoding the other pictures on worker threads and uploads one decoded
+    /// folder a frame, in loading order, so that no frame stalls: the common folders' pictures are added at once, the theme's when the last of its folders is up.
     /// </summary>
     protected override void Update(float dt)
     {
         if (Loaded || ++frames < 2) return;
         ResourcesManager resources = ResourcesManager.Manager;
+        // The decoding starts once the first frame is drawn, so that it does not hold that frame up.
+        if (frames == 2) resources.Prefetch([.. commonFolders, .. themeFolders]);
         if (nextFolder == commonFolders.Count + themeFolders.Count)
         {
             FinishLoading();

@@ -29,9 +29,9 @@ public static class SceneBuilders
         SceneObject obj = scene.CreateObject("Background");
         SpriteRenderer renderer = obj.AddComponent<SpriteRenderer>();
         renderer.SortingOrder = DrawOrder.Background;
-        if (picture is not null) renderer.Sprite = ResourcesManager.Manager.GetSprite(picture);
         RoomBackground room = obj.AddComponent<RoomBackground>();
         room.picture = renderer;
+        if (picture is not null) room.Show(picture);
         return room;
     }
 }

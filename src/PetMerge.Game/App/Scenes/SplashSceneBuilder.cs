@@ -6,6 +6,7 @@ using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Audio;
 using PetMerge.Game.App.Flow;
 using PetMerge.Game.App.Notice;
+using PetMerge.Game.App.Resources;
 using PetMerge.Game.App.UiKit;
 using PetMerge.Game.Board.Layout;
 using PetMerge.Game.Host;
@@ -25,6 +26,8 @@ public static class SplashSceneBuilder
         TransitionManager transition = TransitionManager.Build(scene);
         DiskFullNoticeBuilder.Build(scene);
         transition.transPanel.SetActive(true); // the first frame starts covered, then uncovers
+        // The title's folder decodes on a worker while the background loads.
+        ResourcesManager.Manager.Prefetch(ResourcesManager.SplashFolders);
         SceneBuilders.Camera(scene);
         scene.CreateObject("Splash").AddComponent<SplashBehavior>();
         SceneBuilders.Room(scene, "bg01");

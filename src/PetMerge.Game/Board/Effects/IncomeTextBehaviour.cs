@@ -44,8 +44,8 @@ public sealed class IncomeTextBehaviour : Component
 
     private readonly List<SpriteRenderer> slotRenderers = [];
     private float showingTime;
-    private Func<float>? showingGetter;
-    private Action<float>? showingSetter;
+    private Tween? showing;
+    private ValueTween<float>? rise;
 
     protected override void Start() => BuildSlots();
 
@@ -128,13 +128,16 @@ public sealed class IncomeTextBehaviour : Component
                 if (slots[i].GetComponent<SpriteRenderer>() is SpriteRenderer sr) slotRenderers.Add(sr);
         }
         // One tween shows every slot (a sequence per slot made eight, with their closures, on every pet every five
-        // seconds); its delegates are made once.
+        // seconds) and one raises the figure; both are made once and played again at each showing.
         showingTime = 0f;
-        showingGetter ??= () => showingTime;
-        showingSetter ??= ShowAt;
-        animateSequenceList.Add(Host.Tweens.To(showingGetter, showingSetter, FadeInSeconds + StaySeconds + FadeOutSeconds,
-            FadeInSeconds + StaySeconds + FadeOutSeconds).SetEase(Ease.Linear).SetTarget(Owner));
-        Owner.TweenLocalMoveY(Owner.LocalPosition.Y + RiseHeight, RiseSeconds);
+        if (showing is null)
+            showing = Host.Tweens.To(() => showingTime, ShowAt, FadeInSeconds + StaySeconds + FadeOutSeconds,
+                FadeInSeconds + StaySeconds + FadeOutSeconds).SetEase(Ease.Linear).SetTarget(Owner);
+        else Host.Tweens.Restart(showing);
+        animateSequenceList.Add(showing);
+        float top = Owner.LocalPosition.Y + RiseHeight;
+        if (rise is null || rise.To != top) rise = Owner.TweenLocalMoveY(top, RiseSeconds);
+        else Host.Tweens.Restart(rise);
     }
 
     /// <summary>The slots' alpha <paramref name="time"/> seconds into a showing.</summary>

@@ -11,7 +11,7 @@ namespace PetMerge.Game.Board.Effects;
 /// A small burst of pictures from the object's origin: the smoke when a cage lands, the hearts of an idle bounce,
 /// the shine that pulses on an unknown cage. Each play sends its bits, children of the effect, flying, growing and
 /// fading; a looping effect (the shine) keeps one bit pulsing until it is stopped. Bits that have faded wait hidden
-/// for the next play, so a bouncing board makes no new objects.
+/// for the next play with their tweens, so a bouncing board makes no new objects.
 /// </summary>
 public sealed class PuffEffect : Component
 {
@@ -35,6 +35,7 @@ public sealed class PuffEffect : Component
     private readonly List<SceneObject> bits = [];
     // First in, first out: the bits come back in the order they were made, so they are drawn in that order again.
     private readonly Queue<SceneObject> resting = new();
+    private readonly Dictionary<SceneObject, BitFlight> flights = [];
 
     public bool IsPlaying => bits.Count > 0;
 
@@ -57,10 +58,8 @@ public sealed class PuffEffect : Component
             var to = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * spread * random.Range(0.6f, 1f) + new Vector2(0f, rise);
             SceneObject bit = Spawn(Vector2.Zero);
             bit.LocalScale = new Vector2(startScale);
-            SpriteRenderer sr = bit.GetComponent<SpriteRenderer>()!;
-            bit.TweenLocalMove(to, lifetime).SetEase(Ease.OutQuad);
-            bit.TweenScale(endScale, lifetime);
-            sr.TweenFade(0f, lifetime).SetEase(Ease.InQuad).SetTarget(bit).OnComplete(() => Remove(bit));
+            if (flights.TryGetValue(bit, out BitFlight? flight)) flight.Restart(Host.Tweens, to);
+            else flights[bit] = new BitFlight(this, bit, to);
         }
     }
 
@@ -93,5 +92,29 @@ public sealed class PuffEffect : Component
         bit.KillTweens();
         bit.SetActive(false);
         resting.Enqueue(bit);
+    }
+
+    /// <summary>A bit's flight out, growth and fade, made the first time it flies and played again after.</summary>
+    private sealed class BitFlight
+    {
+        private readonly ValueTween<Vector2> move;
+        private readonly ValueTween<Vector2> grow;
+        private readonly ValueTween<float> fade;
+
+        public BitFlight(PuffEffect effect, SceneObject bit, Vector2 to)
+        {
+            move = bit.TweenLocalMove(to, effect.lifetime).SetEase(Ease.OutQuad);
+            grow = bit.TweenScale(effect.endScale, effect.lifetime);
+            fade = bit.GetComponent<SpriteRenderer>()!.TweenFade(0f, effect.lifetime).SetEase(Ease.InQuad).SetTarget(bit)
+                .OnComplete(() => effect.Remove(bit));
+        }
+
+        public void Restart(TweenRunner tweens, Vector2 to)
+        {
+            move.To = to;
+            tweens.Restart(move);
+            tweens.Restart(grow);
+            tweens.Restart(fade);
+        }
     }
 }

@@ -9,7 +9,8 @@ namespace PetMerge.Game.Board.Effects;
 
 /// <summary>
 /// The experience stars (the component on "StarControl"): they burst from where experience was earned and fly on a
-/// curve into the player-level icon. Its children are the pool of star pictures.
+/// curve into the player-level icon. Its children are the pool of star pictures; each keeps its burst and its flight
+/// and plays them again the next time it flies, so a shower of stars allocates nothing.
 /// </summary>
 public sealed class StarBehaviour : Component
 {
@@ -26,6 +27,8 @@ public sealed class StarBehaviour : Component
     public float pointCount = 5f;
     public readonly List<SceneObject> animatingItem = [];
 
+    private readonly Dictionary<SceneObject, StarFlight> flights = [];
+
     public void ShowStar(Vector2 position, int exp)
     {
         Owner.Position = position;
@@ -41,23 +44,16 @@ public sealed class StarBehaviour : Component
             star.LocalPosition = Vector2.Zero;
             var burst = new Vector2(BurstOffset(random), BurstOffset(random));
             float size = random.Range(0.5f, 1f);
-            star.TweenLocalMove(burst, BurstSeconds);
-            star.TweenScale(size, BurstSeconds);
-            Host.Tweens.Delay(BurstSeconds, () => Fly(star, target), star);
+            if (!flights.TryGetValue(star, out StarFlight? flight)) flights[star] = flight = new StarFlight(this, star);
+            flight.Burst(burst, size, target);
         }
     }
 
-    private void Fly(SceneObject star, Vector2 target)
+    /// <summary>The fall back into the pool once a star has reached the icon.</summary>
+    private void Landed(SceneObject star)
     {
-        Vector2[] path = Bezier2Path(star.Position, Vector2.Zero, target);
-        Host.Tweens.Sequence()
-            .Append(star.TweenPath(path, FlightSeconds))
-            .Append(star.TweenScale(0f, VanishSeconds))
-            .AppendCallback(() =>
-            {
-                star.LocalPosition = Vector2.Zero;
-                animatingItem.Remove(star);
-            });
+        star.LocalPosition = Vector2.Zero;
+        animatingItem.Remove(star);
     }
 
     private Vector2 Target()
@@ -74,12 +70,64 @@ public sealed class StarBehaviour : Component
     /// <summary>The flight path: the curve at t = 1/5, 2/5 … 1, ending exactly at <paramref name="end"/>.</summary>
     public Vector2[] Bezier2Path(Vector2 start, Vector2 control, Vector2 end)
     {
-        int n = (int)pointCount;
-        var points = new Vector2[n];
-        for (int k = 1; k <= n; k++) points[k - 1] = Bezier2(start, control, end, k / pointCount);
+        var points = new Vector2[(int)pointCount];
+        Bezier2Path(start, control, end, points);
         return points;
+    }
+
+    /// <summary>The flight path into <paramref name="points"/>, which holds <see cref="pointCount"/> of them.</summary>
+    public void Bezier2Path(Vector2 start, Vector2 control, Vector2 end, Span<Vector2> points)
+    {
+        for (int k = 1; k <= points.Length; k++) points[k - 1] = Bezier2(start, control, end, k / pointCount);
     }
 
     public static Vector2 Bezier2(Vector2 start, Vector2 control, Vector2 end, float t) =>
         (1 - t) * (1 - t) * start + 2 * t * (1 - t) * control + t * t * end;
+
+    /// <summary>
+    /// One star's animations, made the first time it flies: the burst (out to its spot while it grows, then the flight
+    /// starts) and the flight (along the curve to the icon, then it vanishes and lands).
+    /// </summary>
+    private sealed class StarFlight
+    {
+        private readonly StarBehaviour stars;
+        private readonly SceneObject star;
+        private readonly Sequence burst;
+        private readonly ValueTween<Vector2> burstMove;
+        private readonly ValueTween<Vector2> burstScale;
+        private readonly Sequence flight;
+        private readonly PathTween path;
+        private readonly Vector2[] wayPoints;
+        private Vector2 target;
+
+        public StarFlight(StarBehaviour stars, SceneObject star)
+        {
+            this.stars = stars;
+            this.star = star;
+            TweenRunner tweens = stars.Host.Tweens;
+            burstMove = star.TweenLocalMove(Vector2.Zero, BurstSeconds);
+            burstScale = star.TweenScale(1f, BurstSeconds);
+            burst = tweens.Sequence().Append(burstMove).Join(burstScale).AppendCallback(Fly);
+            burst.Kill();
+            wayPoints = new Vector2[(int)stars.pointCount];
+            path = star.TweenPath(wayPoints, FlightSeconds);
+            flight = tweens.Sequence().Append(path).Append(star.TweenScale(0f, VanishSeconds)).AppendCallback(() => stars.Landed(star));
+            flight.Kill();
+        }
+
+        public void Burst(Vector2 to, float size, Vector2 flightTarget)
+        {
+            target = flightTarget;
+            burstMove.To = to;
+            burstScale.To = new Vector2(size);
+            stars.Host.Tweens.Restart(burst);
+        }
+
+        private void Fly()
+        {
+            stars.Bezier2Path(star.Position, Vector2.Zero, target, wayPoints);
+            path.SetWayPoints(wayPoints);
+            stars.Host.Tweens.Restart(flight);
+        }
+    }
 }

@@ -121,8 +121,6 @@ public sealed partial class GameControl : Component
     /// <summary>Shows background <paramref name="bgIdx"/> ("bg01" to "bg16") behind the board, across the whole window.</summary>
     public void ChangeBg(int bgIdx)
     {
-        Sprite? sprite = ResourcesManager.Manager.GetSprite("bg" + bgIdx.ToString("D2", CultureInfo.InvariantCulture));
-        if (bgSR.GetComponent<RoomBackground>() is RoomBackground room) room.Show(sprite);
-        else bgSR.Sprite = sprite;
+        bgSR.GetComponent<RoomBackground>()!.Show("bg" + bgIdx.ToString("D2", CultureInfo.InvariantCulture));
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Rendering;
+using PetMerge.Game.App.Resources;
 using PetMerge.Game.Board.Layout;
 
 namespace PetMerge.Game.Board.Game;
@@ -15,6 +16,7 @@ public sealed class RoomBackground : Component
     public SpriteRenderer picture = null!;
 
     private readonly List<SpriteRenderer> sides = [];
+    private readonly PictureLease shown = new();
 
     protected override void Start() => Fit();
 
@@ -22,12 +24,14 @@ public sealed class RoomBackground : Component
 
     protected override void OnDisable() => Host.Resized -= OnResized;
 
+    protected override void OnDestroy() => shown.Release();
+
     private void OnResized(Vector2 _) => Fit();
 
-    /// <summary>Shows another room picture.</summary>
-    public void Show(Sprite? sprite)
+    /// <summary>Shows another room picture ("bg01" to "bg16"), loaded while the room shows it.</summary>
+    public void Show(string name)
     {
-        picture.Sprite = sprite;
+        picture.Sprite = shown.Hold(name)[0];
         Fit();
     }
 

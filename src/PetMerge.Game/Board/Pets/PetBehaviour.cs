@@ -226,21 +226,20 @@ public sealed class PetBehaviour : Component, IEarningPet
             return;
         }
         // One tween plays the steps one after another as a sequence of scale tweens would, each from where the last
-        // ended and easing out; its delegates are made once, so a bounce every five seconds on every pet costs one
-        // small object.
+        // ended and easing out; it is made once for the pet and played again at each bounce, so a bounce every five
+        // seconds on every pet allocates nothing.
         bounceFrom = pet.LocalScale;
         bounceTime = 0f;
-        bounceGetter ??= () => bounceTime;
-        bounceSetter ??= BounceAt;
-        Tween s = Host.Tweens.To(bounceGetter, bounceSetter, BounceSeconds, BounceSeconds).SetEase(Ease.Linear).SetTarget(pet);
+        if (bounce is null || bounce.Target != pet)
+            bounce = Host.Tweens.To(() => bounceTime, BounceAt, BounceSeconds, BounceSeconds).SetEase(Ease.Linear).SetTarget(pet);
+        else Host.Tweens.Restart(bounce);
         animateSequenceList.RemoveAll(static t => !t.IsActive);
-        animateSequenceList.Add(s);
+        if (!animateSequenceList.Contains(bounce)) animateSequenceList.Add(bounce);
     }
 
     private Vector2 bounceFrom;
     private float bounceTime;
-    private Func<float>? bounceGetter;
-    private Action<float>? bounceSetter;
+    private Tween? bounce;
 
     /// <summary>The pet's scale <paramref name="time"/> seconds into a bounce.</summary>
     private void BounceAt(float time)

@@ -10,7 +10,7 @@ namespace PetMerge.Game.Custom.Makeup;
 
 /// <summary>
 /// Lays out the background tab: a list of the sixteen backgrounds, each cell named "bg" + its two-digit number with
-/// its thumbnail, its name, its price on the buy button, the choose button and the in-use mark.
+/// its thumbnail (put in while the tab shows, see <see cref="MakeupPageControl"/>), its name, its price on the buy button, the choose button and the in-use mark.
 /// </summary>
 public static class BgPageBuilder
 {
@@ -30,7 +30,7 @@ public static class BgPageBuilder
         Image card = UiFactory.Image(list, "bg" + number, "panel_card", Vector2.Zero, BgCellSize);
         card.RaycastTarget = false;
         UiFactory.Label(card.Owner, "name", BackgroundName[bg], 32, BgNamePosition, BgNameSize, UiFactory.TextBrown);
-        Image icon = UiFactory.Image(card.Owner, "icon", "bg" + number, ThumbnailPosition, ThumbnailSize);
+        Image icon = UiFactory.Image(card.Owner, "icon", null, ThumbnailPosition, ThumbnailSize);
         icon.RaycastTarget = false;
         Image frame = UiFactory.Image(card.Owner, "selectedImg", "select_frame", ThumbnailPosition, ThumbnailSize + new Vector2(22, 22));
         frame.RaycastTarget = false;

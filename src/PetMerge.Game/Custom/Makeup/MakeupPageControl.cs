@@ -1,5 +1,6 @@
 using System.Globalization;
 using PetMerge.Engine.Core;
+using PetMerge.Engine.Rendering;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Audio;
 using PetMerge.Game.App.Carousel;
@@ -16,7 +17,8 @@ namespace PetMerge.Game.Custom.Makeup;
 /// The makeup page: a decoration tab (the pets and what they wear) and a background tab (the board's picture). It
 /// keeps the tab last chosen between openings and takes part in the tutorial: it points at the first decoration or
 /// at the backgrounds, and hands the tutorial on when it closes. The page's object stays active while hidden (only
-/// its canvas is off), and so do both tab bodies, so messages by name reach them at any time.
+/// its canvas is off), and so do both tab bodies, so messages by name reach them at any time. The backgrounds'
+/// thumbnails are loaded only while the background tab shows.
 /// </summary>
 public sealed class MakeupPageControl : Component
 {
@@ -35,6 +37,7 @@ public sealed class MakeupPageControl : Component
     public Label diamondCount = null!;
 
     private int shownDiamonds = -1;
+    private readonly PictureLease thumbnails = new();
 
     public bool IsShowing => page.Enabled;
 
@@ -45,6 +48,8 @@ public sealed class MakeupPageControl : Component
         SetSelect(false);
         HidePage(true);
     }
+
+    protected override void OnDestroy() => thumbnails.Release();
 
     /// <summary>Keeps the diamond count beside the tabs true while the page shows (purchases and offers change it).</summary>
     protected override void Update(float dt)
@@ -62,6 +67,7 @@ public sealed class MakeupPageControl : Component
         Scene.Send(MyScrollView.ObjectName, nameof(MyScrollView.UpdateScrollView));
         Scene.Send(DecorateControl.ObjectName, nameof(DecorateControl.UpdateState));
         page.Enabled = true;
+        ShowThumbnails();
         Update(0f);
         int diamonds = DiamondCoin.Instence.GetDiomondCount();
         int stage = BoardGuide.GetCurrentStage();
@@ -85,6 +91,7 @@ public sealed class MakeupPageControl : Component
         if (isStart)
         {
             page.Enabled = false;
+            ShowThumbnails();
             return;
         }
         if (decoratePage.Enabled) Scene.Send(DecorateControl.ObjectName, nameof(DecorateControl.HideGuideHand));
@@ -100,6 +107,7 @@ public sealed class MakeupPageControl : Component
             Host.Tweens.Delay(NextHintDelay, () => BoardGuide.ShowGuideInStage(6), Owner);
         }
         page.Enabled = false;
+        ShowThumbnails();
     }
 
     public void ShowDecoratePage()
@@ -121,6 +129,23 @@ public sealed class MakeupPageControl : Component
         ResourcesManager resources = ResourcesManager.Manager;
         btnBg.Sprite = resources.GetSprite(isBg ? "changeaackground_select" : "changeaackground_nomal");
         btnDecorate.Sprite = resources.GetSprite(isBg ? "changeaccessories_nomal" : "changeaccessories_select");
+        ShowThumbnails();
+    }
+
+    /// <summary>Loads the sixteen thumbnails when the background tab comes into view, and frees them when it goes.</summary>
+    private void ShowThumbnails()
+    {
+        bool shown = page.Enabled && bgPage.Enabled;
+        if (shown == thumbnails.IsHolding) return;
+        BgCellBehaviour[] cells = [.. Cells()];
+        if (!shown)
+        {
+            thumbnails.Release();
+            foreach (BgCellBehaviour cell in cells) cell.icon.Sprite = null;
+            return;
+        }
+        IReadOnlyList<Sprite?> pictures = thumbnails.Hold([.. cells.Select(cell => cell.Owner.Name)]);
+        for (int i = 0; i < cells.Length; i++) cells[i].icon.Sprite = pictures[i];
     }
 
     private IEnumerable<BgCellBehaviour> Cells()

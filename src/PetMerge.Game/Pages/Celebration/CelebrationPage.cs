@@ -2,6 +2,7 @@ using System.Numerics;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Tweening;
 using PetMerge.Engine.Ui;
+using PetMerge.Game.App.Resources;
 
 namespace PetMerge.Game.Pages.Celebration;
 
@@ -40,9 +41,16 @@ public abstract class CelebrationPage : Component
     /// <summary>Keeps the celebration pages of the canvas to one at a time (none: this page opens at once).</summary>
     public PageQueue? queue;
 
+    private readonly PictureLease shown = new();
+
     public bool IsShowing => page.Enabled;
 
     protected override void Start() => HidePage();
+
+    protected override void OnDestroy() => shown.Release();
+
+    /// <summary>Puts that picture on the page, loading it if it is one shown one at a time; the page holds it until it closes.</summary>
+    protected void ShowPicture(string name) => icon.Sprite = shown.Hold(name)[0];
 
     /// <summary>Bound to the page's full-screen tap control.</summary>
     public void HideBtnDidClick()
@@ -56,6 +64,11 @@ public abstract class CelebrationPage : Component
         bool wasShowing = page.Enabled;
         page.Enabled = false;
         StopLight();
+        if (shown.IsHolding)
+        {
+            shown.Release();
+            icon.Sprite = null;
+        }
         if (wasShowing) queue?.Closed(this);
     }
 

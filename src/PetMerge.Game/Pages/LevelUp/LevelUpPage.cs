@@ -2,7 +2,6 @@ using System.Globalization;
 using PetMerge.Engine.Core;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Audio;
-using PetMerge.Game.App.Resources;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Pages.Celebration;
 using PetMerge.Game.Pages.DiamondBar;
@@ -56,7 +55,7 @@ public sealed class LevelUpPage : CelebrationPage
             AudioManager.Manager?.PlayAudio("Level_up", false);
             rewardLabel.SetActive(bonus > 0);
             rewartText.Text = "+" + bonus.ToString(CultureInfo.InvariantCulture);
-            icon.Sprite = ResourcesManager.Manager.GetSprite(seat);
+            ShowPicture(seat);
         });
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using PetMerge.Engine.Core;
+using PetMerge.Engine.Rendering;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Audio;
 using PetMerge.Game.App.Resources;
@@ -26,6 +27,8 @@ public sealed partial class PopupControl
     public SceneObject upgradePet = null!;
     public Action<int>? upgradeCB;
 
+    private readonly PictureLease upgradePictures = new();
+
     public void ShowPetUpgradeView(int giftPetLevel, Action<int> callback)
     {
         AdsManager.umengJishu("adsRVbuttonshow");
@@ -38,15 +41,18 @@ public sealed partial class PopupControl
         upgradePet.SetActive(!top);
         if (top)
         {
-            SetPicture(maxPet, TopLevel);
+            maxPet.Children[0].GetComponent<Image>()!.Sprite = upgradePictures.Hold(PetPicture(TopLevel))[0];
             return;
         }
         int highest = PetManager.Manager.GetMaxPetLevel();
         int upper = giftPetLevel >= highest - 3 ? highest + 1 : highest;
-        int upgrade = GameContext.Current.Random.Range(giftPetLevel + 1, upper);
-        ShowPanel(curPet, giftPetLevel);
-        ShowPanel(upgradePet, Math.Max(upgrade, giftPetLevel + 1));
+        int upgrade = Math.Max(GameContext.Current.Random.Range(giftPetLevel + 1, upper), giftPetLevel + 1);
+        IReadOnlyList<Sprite?> pictures = upgradePictures.Hold(PetPicture(giftPetLevel), PetPicture(upgrade));
+        ShowPanel(curPet, giftPetLevel, pictures[0]);
+        ShowPanel(upgradePet, upgrade, pictures[1]);
     }
+
+    protected override void OnDestroy() => upgradePictures.Release();
 
     public void BtnMaxPet()
     {
@@ -76,15 +82,23 @@ public sealed partial class PopupControl
         });
     }
 
-    private static void ShowPanel(SceneObject panel, int level)
+    private static void ShowPanel(SceneObject panel, int level, Sprite? picture)
     {
-        SetPicture(panel, level);
+        panel.Children[0].GetComponent<Image>()!.Sprite = picture;
         panel.Children[1].GetComponent<Label>()!.Text = LevelPrefix + level.ToString(CultureInfo.InvariantCulture);
     }
 
-    private static void SetPicture(SceneObject panel, int level) =>
-        panel.Children[0].GetComponent<Image>()!.Sprite = ResourcesManager.Manager.GetSprite(
-            ThemeManager.Manager.GetThemeString(StringType.typeNumber) + "_lv" + level.ToString("D2", CultureInfo.InvariantCulture));
+    private static string PetPicture(int level) =>
+        ThemeManager.Manager.GetThemeString(StringType.typeNumber) + "_lv" + level.ToString("D2", CultureInfo.InvariantCulture);
+
+    /// <summary>The pets' pictures are loaded only while the choice shows.</summary>
+    private void ReleaseUpgradePictures()
+    {
+        if (!upgradePictures.IsHolding) return;
+        upgradePictures.Release();
+        foreach (SceneObject panel in (ReadOnlySpan<SceneObject>)[maxPet, curPet, upgradePet])
+            panel.Children[0].GetComponent<Image>()!.Sprite = null;
+    }
 
     /// <summary>The level a panel's label shows ("Lv.12" gives 12).</summary>
     public static int ReadLevel(Label levelTxt) =>

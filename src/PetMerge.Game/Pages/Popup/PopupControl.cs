@@ -95,6 +95,7 @@ public sealed partial class PopupControl : Component, IPetUpgradeOffer
         curPopupType = PopupType.none;
         foreach (SceneObject view in bg.Children) view.SetActive(false);
         StopRewardPulses();
+        ReleaseUpgradePictures();
         page.Enabled = false;
         if (preViewType != PopupType.offlineIncom) return;
         preViewType = PopupType.none;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Audio;
-using PetMerge.Game.App.Resources;
 using PetMerge.Game.Board.Seats;
 using PetMerge.Game.Economy;
 using PetMerge.Game.Pages.Celebration;
@@ -35,7 +34,7 @@ public sealed class UnlockNewPetPage : CelebrationPage
         Present(() =>
         {
             AudioManager.Manager?.PlayAudio("Get_new", false);
-            icon.Sprite = ResourcesManager.Manager.GetSprite(picture);
+            ShowPicture(picture);
             levelText.Text = "Lv." + petLevel.ToString(CultureInfo.InvariantCulture);
         });
     }
