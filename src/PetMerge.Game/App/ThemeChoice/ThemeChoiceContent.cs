@@ -29,8 +29,8 @@ public static class ThemeChoiceContent
 
     /// <summary>What the counter in the merge point bar counts, under it.</summary>
     public static readonly Words MergePointCaption = new("合成点", "Merge Points");
-    public static readonly Vector2 MergePointCaptionPosition = new(0, -66);
-    public static readonly Vector2 MergePointCaptionSize = new(300, 48);
+    public static readonly Vector2 MergePointCaptionPosition = new(0, -74);
+    public static readonly Vector2 MergePointCaptionSize = new(260, 50);
 
     /// <summary>Said on a locked card the player taps: every merge earns one merge point.</summary>
     public static Words LockedHint(int missingPoints) =>

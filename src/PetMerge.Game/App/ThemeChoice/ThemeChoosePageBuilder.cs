@@ -4,6 +4,7 @@ using PetMerge.Engine.Drawing;
 using PetMerge.Engine.Ui;
 using PetMerge.Game.App.Resources;
 using PetMerge.Game.App.UiKit;
+using PetMerge.Game.Pages.HeartCoinBar;
 using static PetMerge.Game.App.ThemeChoice.ThemeChoiceContent;
 
 namespace PetMerge.Game.App.ThemeChoice;
@@ -22,8 +23,10 @@ public static class ThemeChoosePageBuilder
         UiFactory.Image(bar.Owner, "Icon", "icon_mergepoint", new Vector2(-150, 0), new Vector2(96, 96));
         Label points = UiFactory.Label(bar.Owner, "curMergePoint", "0", 52, new Vector2(30, 2), new Vector2(240, 80), Color.White, outline: 3f);
         points.OutlineColor = Color.FromHex("#7A4A2B");
-        Label caption = UiFactory.Label(bar.Owner, "Caption", MergePointCaption, 36, MergePointCaptionPosition, MergePointCaptionSize,
-            Color.White, outline: 4f);
+        // On the soft dark pill the top bars' figures use: the caption stays readable over the room's window frame.
+        HeartCoinBarBuilder.Pill(bar.Owner, "CaptionBack", MergePointCaptionPosition, MergePointCaptionSize);
+        Label caption = UiFactory.Label(bar.Owner, "Caption", MergePointCaption, 34, MergePointCaptionPosition, MergePointCaptionSize,
+            Color.White, outline: 3f);
         caption.OutlineColor = Color.FromHex("#7A4A2B");
 
         RectTransform carousel = UiFactory.Rect(page.Owner, "ThemeScrollView", CarouselPosition, new Vector2(1080 / CarouselScale, CellSize.Y + 200));
