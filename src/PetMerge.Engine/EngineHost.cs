@@ -17,7 +17,7 @@ namespace PetMerge.Engine;
 /// </summary>
 public sealed class EngineHost
 {
-    private readonly List<Component> frameComponents = [];
+    private readonly ActiveComponents<Component> frameComponents = new();
     private readonly List<Component> scratch = [];
 
     public EngineHost(PlatformServices services)
@@ -68,6 +68,14 @@ public sealed class EngineHost
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>
+    /// Counts the changes of the scene tree that change which components the frame walks or their order: objects
+    /// made, moved, reordered, switched on or off or destroyed, components added or destroyed, a scene loaded.
+    /// </summary>
+    internal int TreeVersion { get; private set; }
+
+    internal void TreeChanged() => TreeVersion++;
+
     /// <summary>Raised after the window size changed, before the next frame.</summary>
     public event Action<Vector2>? Resized;
 
@@ -93,16 +101,17 @@ public sealed class EngineHost
         if (Scenes.ApplyPendingLoad()) Scenes.Current.FlushDestroys();
         float dt = (float)Math.Max(0, realSeconds);
         int ticks = Clock.BeginFrame(realSeconds);
-        CollectFrameComponents();
-        foreach (Component c in frameComponents)
+        frameComponents.Refresh(this, Scenes.Persistent, Scenes.Current);
+        List<Component> components = frameComponents.Items;
+        foreach (Component c in components)
             if (!c.Started && c.IsActiveAndEnabled) { c.Started = true; c.Start(); }
         for (int i = 0; i < ticks; i++)
         {
             var tick = new Tick(Clock.TickCount - ticks + i + 1);
-            foreach (Component c in frameComponents)
+            foreach (Component c in components)
                 if (c.Started && c.IsActiveAndEnabled) c.FixedTick(tick);
         }
-        foreach (Component c in frameComponents)
+        foreach (Component c in components)
             if (c.Started && c.IsActiveAndEnabled) c.Update(dt);
         Tweens.Update(dt);
         Scenes.Persistent.FlushDestroys();
@@ -139,12 +148,5 @@ public sealed class EngineHost
         foreach (Component c in scratch.ToArray())
             if (!c.Destroyed) hook(c);
         scratch.Clear();
-    }
-
-    private void CollectFrameComponents()
-    {
-        frameComponents.Clear();
-        Scenes.Persistent.GetComponentsInScene(frameComponents);
-        Scenes.Current.GetComponentsInScene(frameComponents);
     }
 }

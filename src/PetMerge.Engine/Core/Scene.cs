@@ -47,9 +47,17 @@ public sealed class Scene
         return obj;
     }
 
-    internal void AddRoot(SceneObject obj) => roots.Add(obj);
+    internal void AddRoot(SceneObject obj)
+    {
+        roots.Add(obj);
+        Host.TreeChanged();
+    }
 
-    internal void RemoveRoot(SceneObject obj) => roots.Remove(obj);
+    internal void RemoveRoot(SceneObject obj)
+    {
+        roots.Remove(obj);
+        Host.TreeChanged();
+    }
 
     internal int RootIndexOf(SceneObject obj) => roots.IndexOf(obj);
 
@@ -57,6 +65,7 @@ public sealed class Scene
     {
         roots.Remove(obj);
         roots.Insert(Math.Clamp(index, 0, roots.Count), obj);
+        Host.TreeChanged();
     }
 
     /// <summary>The first object active in the hierarchy with this name, here or among the persistent objects.</summary>
@@ -139,6 +148,7 @@ public sealed class Scene
         c.Destroyed = true;
         c.OnDestroy();
         c.Owner.RemoveComponent(c);
+        c.Owner.Scene?.Host.TreeChanged();
     }
 
     private static void DestroyNow(SceneObject obj)
@@ -169,6 +179,7 @@ public sealed class Scene
     {
         foreach (SceneObject root in roots.ToArray()) DestroySubtree(root);
         roots.Clear();
+        Host.TreeChanged();
         destroyQueue.Clear();
         componentDestroyQueue.Clear();
         IsUnloaded = true;

@@ -123,6 +123,7 @@ public sealed class SceneObject
         }
         if (keepWorldPosition) Position = worldPosition;
         MarkDirty();
+        TreeChanged();
         UpdateActiveInHierarchy();
     }
 
@@ -132,7 +133,10 @@ public sealed class SceneObject
         if (list is null) { Scene?.MoveRoot(this, index); return; }
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        TreeChanged();
     }
+
+    private void TreeChanged() => Scene?.Host.TreeChanged();
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
@@ -154,6 +158,7 @@ public sealed class SceneObject
         bool now = activeSelf && !IsDestroyed && (Parent is null ? Scene is not null : Parent.activeInHierarchy);
         if (now == activeInHierarchy) return;
         activeInHierarchy = now;
+        TreeChanged();
         // Snapshots, as the callbacks may add or remove components and children; pooled, since effects switch their
         // bits on and off every few seconds.
         int componentCount = components.Count, childCount = children.Count;
@@ -188,6 +193,7 @@ public sealed class SceneObject
         if (component.Owner is not null) throw new InvalidOperationException("A component belongs to one object");
         component.Owner = this;
         components.Add(component);
+        TreeChanged();
         component.Awake();
         RefreshEnabledState(component);
         return component;
@@ -260,6 +266,7 @@ public sealed class SceneObject
     internal void DetachFromTree()
     {
         if (Parent is null) Scene?.RemoveRoot(this); else Parent.children.Remove(this);
+        TreeChanged();
         Parent = null;
     }
 

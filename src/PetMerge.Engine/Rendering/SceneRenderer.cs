@@ -10,6 +10,7 @@ namespace PetMerge.Engine.Rendering;
 public sealed class SceneRenderer
 {
     private readonly EngineHost host;
+    private readonly ActiveComponents<WorldRenderer> inTree = new();
     private readonly List<WorldRenderer> world = [];
     private readonly List<IOverlayPass> overlays = [];
     private readonly RenderContext context = new();
@@ -27,11 +28,11 @@ public sealed class SceneRenderer
         Camera? camera = host.Scenes.Current.FindComponent<Camera>();
         if (camera is not null)
         {
-            world.Clear();
-            host.Scenes.Current.GetComponentsInScene(world);
-            host.Scenes.Persistent.GetComponentsInScene(world);
             // List.Sort is not stable; the index keeps tree order among equal sorting orders.
-            for (int i = 0; i < world.Count; i++) world[i].TreeOrder = i;
+            if (inTree.Refresh(host, host.Scenes.Current, host.Scenes.Persistent))
+                for (int i = 0; i < inTree.Items.Count; i++) inTree.Items[i].TreeOrder = i;
+            world.Clear();
+            world.AddRange(inTree.Items);
             world.Sort(CompareWorld);
             context.RootToScreen = camera.WorldToScreen;
             foreach (WorldRenderer r in world)

@@ -63,36 +63,25 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The size in canvas units.</summary>
-    public Vector2 Size
-    {
-        get
-        {
-            if (Canvas is { IsRoot: true } root) return root.Size;
-            return ParentRect.Size() * (anchorMax - anchorMin) + sizeDelta;
-        }
-    }
+    public Vector2 Size => Canvas is { IsRoot: true } root ? root.Size : SizeIn(ParentRect);
+
+    private Vector2 SizeIn(in RectF parent) => parent.Size() * (anchorMax - anchorMin) + sizeDelta;
 
     /// <summary>Sets the size whatever the anchors (changes <see cref="SizeDelta"/>).</summary>
     public void SetSize(Vector2 size) => SizeDelta = size - ParentRect.Size() * (anchorMax - anchorMin);
 
     /// <summary>The rectangle in the object's own space, relative to the pivot (y up: X/Y is the bottom-left).</summary>
-    public RectF Rect
-    {
-        get
-        {
-            Vector2 size = Size;
-            return new RectF(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
-        }
-    }
+    public RectF Rect => RectOfSize(Size);
+
+    private RectF RectOfSize(Vector2 size) => new(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
 
     private RectF ParentRect => Owner.Parent?.GetComponent<RectTransform>()?.Rect ?? default;
 
     /// <summary>Where the anchors put the pivot before <see cref="AnchoredPosition"/>, in the parent's space.</summary>
-    private Vector2 AnchorReference()
-    {
-        RectF parent = ParentRect;
-        return new Vector2(parent.X, parent.Y) + parent.Size() * (anchorMin + (anchorMax - anchorMin) * pivot);
-    }
+    private Vector2 AnchorReference() => AnchorReference(ParentRect);
+
+    private Vector2 AnchorReference(in RectF parent) =>
+        new Vector2(parent.X, parent.Y) + parent.Size() * (anchorMin + (anchorMax - anchorMin) * pivot);
 
     protected internal override void Awake()
     {
@@ -103,13 +92,20 @@ public sealed class RectTransform : Component
     /// <summary>Takes a move made straight on the object's position into the anchored position.</summary>
     private void Absorb()
     {
-        if (Owner.LocalPosition != written) anchoredPosition = Owner.LocalPosition - AnchorReference();
+        if (Owner.LocalPosition != written) Absorb(AnchorReference());
+    }
+
+    private void Absorb(Vector2 anchorReference)
+    {
+        if (Owner.LocalPosition != written) anchoredPosition = Owner.LocalPosition - anchorReference;
         written = Owner.LocalPosition;
     }
 
-    private void Write()
+    private void Write() => Write(AnchorReference());
+
+    private void Write(Vector2 anchorReference)
     {
-        written = AnchorReference() + anchoredPosition;
+        written = anchorReference + anchoredPosition;
         Owner.LocalPosition = written;
     }
 
@@ -117,17 +113,23 @@ public sealed class RectTransform : Component
     /// Lays out this rectangle and every rectangle below it: direct moves are taken in, layout groups arrange their
     /// children, positions are written. Runs before each frame is drawn and before the pointer is hit-tested.
     /// </summary>
-    public void SyncTree()
+    public void SyncTree() => SyncTree(ParentRect);
+
+    // The parent's rectangle is handed down the walk: read anew at each object it would be worked out up to the root
+    // again, and the whole UI, hidden pages included, is laid out every frame.
+    private void SyncTree(in RectF parent)
     {
-        Absorb();
-        Write();
+        Vector2 anchorReference = AnchorReference(parent);
+        Absorb(anchorReference);
+        Write(anchorReference);
         // Index loops: this runs over the whole UI every frame and boxes no enumerators.
         IReadOnlyList<Component> components = Owner.Components;
         for (int i = 0; i < components.Count; i++)
             if (components[i] is LayoutGroup { IsActiveAndEnabled: true } layout) layout.Arrange();
+        RectF own = RectOfSize(Canvas is { IsRoot: true } root ? root.Size : SizeIn(parent));
         IReadOnlyList<SceneObject> children = Owner.Children;
         for (int i = 0; i < children.Count; i++)
-            children[i].GetComponent<RectTransform>()?.SyncTree();
+            children[i].GetComponent<RectTransform>()?.SyncTree(own);
     }
 
     /// <summary>Lays out the ancestors and this rectangle, so that its world matrix is current.</summary>
